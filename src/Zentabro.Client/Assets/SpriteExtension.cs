@@ -1,0 +1,12 @@
+using Avalonia.Media;
+using Avalonia.Metadata;
+
+[assembly: XmlnsDefinition("https://github.com/avaloniaui", "Zentabro.Client.Assets")]
+
+namespace Zentabro.Client.Assets;
+
+/// <summary>Names a sprite in a layout: <c>Source="{Sprite GamePlay/pawn_red}"</c>.</summary>
+public sealed class SpriteExtension(string name)
+{
+    public IImage ProvideValue() => Sprites.Get(name);
+}
