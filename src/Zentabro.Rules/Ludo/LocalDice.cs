@@ -1,0 +1,67 @@
+namespace Zentabro.Rules.Ludo;
+
+/// <summary>
+/// The dice of a local table, weighted on purpose and alike for people and computer players: sixes come readily to whoever
+/// has had few, and no face stacks a player's own tokens on an unsafe cell.
+/// </summary>
+public sealed class LocalDice(LudoBoard board, Random random)
+{
+    private const int MissesBeforeHelp = 3;
+
+    private static readonly int[] OpeningBag = [6, 4, 6, 5, 6, 1, 6, 2, 3, 6];
+    private static readonly int[] FewSixesBag = [1, 6, 2, 4, 6, 5, 3, 6];
+    private static readonly int[] SomeSixesBag = [2, 6, 5, 1, 4, 6, 3];
+    private static readonly int[] ManySixesBag = [1, 2, 1, 3, 2, 4, 3, 5, 4, 6, 5];
+    private static readonly int[] StuckBag = [6, 6, 4, 6, 5, 6, 6, 1, 6, 2, 3, 6];
+
+    /// <summary>One record for each player who has rolled.</summary>
+    public List<DiceInfoData> TurnSixCountList { get; } = [];
+
+    /// <summary>Draws the next face for the player whose tokens stand at <paramref name="positions"/>.</summary>
+    public int GetDiceValue(string userId, IReadOnlyCollection<int> positions)
+    {
+        var record = RecordOf(userId);
+        record.TurnCount++;
+
+        var isOnBoard = positions.Any(board.IsInPlay);
+        var numbers = GetUnMergeDiceNumber(isOnBoard ? BoardBag(record) : YardBag(record), positions);
+        var face = numbers[random.Next(numbers.Count)];
+
+        if (face == LudoMoves.Six)
+        {
+            record.SixCount++;
+            record.LastNon6Turn = 0;
+        }
+        else if (!isOnBoard)
+        {
+            record.LastNon6Turn++;
+        }
+        return face;
+    }
+
+    /// <summary>The bag without the faces that would land one of the tokens on another on an unsafe cell; never empty.</summary>
+    public IReadOnlyList<int> GetUnMergeDiceNumber(IEnumerable<int> numbers, IReadOnlyCollection<int> positions)
+    {
+        var inPlay = positions.Where(board.IsInPlay).ToList();
+        var merging = inPlay.Where(ahead => !board.IsSafe(ahead)).SelectMany(ahead => inPlay.Select(behind => ahead - behind));
+        var left = numbers.Where(face => !merging.Contains(face)).ToList();
+        return left.Count > 0 ? left : StuckBag;
+    }
+
+    private static int[] YardBag(DiceInfoData record) => record.LastNon6Turn >= MissesBeforeHelp ? StuckBag : OpeningBag;
+
+    private static int[] BoardBag(DiceInfoData record) => (record.SixCount * 100 / record.TurnCount) switch
+    {
+        0 => OpeningBag,
+        <= 5 => FewSixesBag,
+        <= 15 => SomeSixesBag,
+        _ => ManySixesBag,
+    };
+
+    private DiceInfoData RecordOf(string userId)
+    {
+        if (TurnSixCountList.Find(record => record.UserId == userId) is not { } known)
+            TurnSixCountList.Add(known = new DiceInfoData(userId));
+        return known;
+    }
+}
