@@ -1,0 +1,125 @@
+using Avalonia.Controls.Primitives;
+using Avalonia.Interactivity;
+
+namespace Zentabro.Engine;
+
+/// <summary>
+/// A control with a life cycle. It is active while it is on the stage and it and all above it are visible,
+/// and whatever it starts ends when it stops being active.
+/// </summary>
+public partial class Component : UserControl
+{
+    private Job? _updates;
+
+    /// <summary>Raised by every button bound with <see cref="Bind(Button, Action)"/>, just before its action.</summary>
+    public static Signal ButtonClicked { get; } = new();
+
+    public Lifetime Lifetime { get; } = new();
+
+    public bool IsActive => Lifetime.IsOpen;
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Whether <see cref="OnUpdate"/> is called. It keeps the loop awake, so set it only while something moves.</summary>
+    protected bool IsUpdating
+    {
+        get;
+        set
+        {
+            field = value;
+            ScheduleUpdates();
+        }
+    }
+
+    /// <summary>Shows or hides the component. The handlers of its whole subtree run inside the call.</summary>
+    public void SetActive(bool active) => IsVisible = active;
+
+    /// <inheritdoc cref="Lifetime.Run"/>
+    public Job Run(IEnumerable<Wait> steps) => Lifetime.Run(steps);
+
+    /// <inheritdoc cref="Lifetime.Invoke"/>
+    public Job Invoke(Action action, double delay) => Lifetime.Invoke(action, delay);
+
+    /// <inheritdoc cref="Lifetime.InvokeRepeating"/>
+    public Job InvokeRepeating(Action action, double delay, double interval) => Lifetime.InvokeRepeating(action, delay, interval);
+
+    protected void Listen(Signal signal, Action handler) => Lifetime.Listen(signal, handler);
+
+    protected void Listen<T>(Signal<T> signal, Action<T> handler) => Lifetime.Listen(signal, handler);
+
+    /// <summary>Runs the action, after the app's click feedback, whenever the button is pressed.</summary>
+    protected void Bind(Button button, Action action) => BindSilent(button, () =>
+    {
+        ButtonClicked.Raise();
+        action();
+    });
+
+    /// <summary>Runs the action whenever the button is pressed, without click feedback.</summary>
+    protected void BindSilent(Button button, Action action) => Listen(button, Button.ClickEvent, e =>
+    {
+        if (e.Source == button)
+            action();
+    });
+
+    /// <summary>Reports every change of a toggle, whether the user or the code made it.</summary>
+    protected void BindToggle(ToggleButton toggle, Action<bool> onChanged) =>
+        Watch(toggle, ToggleButton.IsCheckedProperty, isChecked => onChanged(isChecked == true));
+
+    /// <summary>Reports every change of a text box, whether the user or the code made it.</summary>
+    protected void BindText(TextBox input, Action<string> onChanged) => Watch(input, TextBox.TextProperty, text => onChanged(text ?? ""));
+
+    /// <summary>Handles a routed event, such as a pointer or key event.</summary>
+    protected void Listen<TArgs>(Interactive source, RoutedEvent<TArgs> routedEvent, Action<TArgs> handler)
+        where TArgs : RoutedEventArgs =>
+        Lifetime.Own(source.AddDisposableHandler(routedEvent, (_, e) => Log.Guard(() => handler(e))));
+
+    /// <summary>Reports every later change of a property, inside the call that makes it.</summary>
+    protected void Watch<T>(AvaloniaObject source, AvaloniaProperty<T> property, Action<T> onChanged)
+    {
+        source.PropertyChanged += Handle;
+        Lifetime.Defer(() => source.PropertyChanged -= Handle);
+
+        void Handle(object? sender, AvaloniaPropertyChangedEventArgs e)
+        {
+            if (e.Property == property)
+                Log.Guard(() => onChanged(e.GetNewValue<T>()));
+        }
+    }
+
+    /// <summary>Runs once, before the first <see cref="OnEnable"/> of anything activated with it; outer components first.</summary>
+    protected virtual void OnAwake()
+    {
+    }
+
+    /// <summary>Runs on every activation; inner components first, so that an owner finds its parts ready.</summary>
+    protected virtual void OnEnable()
+    {
+    }
+
+    /// <summary>Runs once, on the frame after the first activation.</summary>
+    protected virtual void OnStart()
+    {
+    }
+
+    /// <summary>Runs every frame while <see cref="IsUpdating"/> is set.</summary>
+    protected virtual void OnUpdate()
+    {
+    }
+
+    /// <summary>Runs on every deactivation, after all that the component started has ended; outer components first.</summary>
+    protected virtual void OnDisable()
+    {
+    }
+
+    protected virtual void OnDestroy()
+    {
+    }
+
+    private void ScheduleUpdates()
+    {
+        if (!IsUpdating)
+            _updates?.Stop();
+        else if (IsActive && _updates is not { IsRunning: true })
+            _updates = Lifetime.Schedule(OnUpdate, interval: 0);
+    }
+}

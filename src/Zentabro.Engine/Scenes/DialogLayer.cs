@@ -1,0 +1,22 @@
+namespace Zentabro.Engine;
+
+/// <summary>Holds one of each kind of dialog or page, built on first use.</summary>
+public sealed class DialogLayer : Panel
+{
+    /// <summary>Whether any of the layer's dialogs is showing.</summary>
+    public bool HasActiveChild => Children.Any(child => child.IsVisible);
+
+    /// <summary>The layer's dialog of this type; a new one starts hidden.</summary>
+    public T Get<T>() where T : Control, new()
+    {
+        if (Find<T>() is { } built)
+            return built;
+
+        var dialog = new T { IsVisible = false };
+        Children.Add(dialog);
+        return dialog;
+    }
+
+    /// <summary>The dialog if it has been built: for hiding or refreshing one without building it.</summary>
+    public T? Find<T>() where T : Control => (T?)Children.FirstOrDefault(child => child.GetType() == typeof(T));
+}

@@ -1,0 +1,7 @@
+namespace Zentabro.Engine;
+
+public enum ScreenOrientation
+{
+    Portrait,
+    LandscapeLeft,
+}

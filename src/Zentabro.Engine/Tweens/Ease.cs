@@ -1,0 +1,18 @@
+using Avalonia.Animation.Easings;
+
+namespace Zentabro.Engine;
+
+/// <summary>Shared instances of the easings in use.</summary>
+public static class Ease
+{
+    public static readonly Easing Linear = new LinearEasing();
+    public static readonly Easing InQuad = new QuadraticEaseIn();
+    public static readonly Easing OutQuad = new QuadraticEaseOut();
+    public static readonly Easing InOutQuad = new QuadraticEaseInOut();
+    public static readonly Easing OutCubic = new CubicEaseOut();
+    public static readonly Easing InOutSine = new SineEaseInOut();
+    public static readonly Easing InBack = new BackEaseIn();
+    public static readonly Easing OutBack = new BackEaseOut();
+    public static readonly Easing OutBounce = new BounceEaseOut();
+    public static readonly Easing OutElastic = new ElasticEaseOut();
+}
