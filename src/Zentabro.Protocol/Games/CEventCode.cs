@@ -1,0 +1,36 @@
+namespace Zentabro.Protocol;
+
+/// <summary>Room events of the card tables. A direct answer has its request's code plus 100.</summary>
+public enum CEventCode
+{
+    GAME_INIT = 1,
+    TABLE_INFO = 2,
+    SET_PLAYER_DATA = 3,
+    FLASH_MESSAGE = 4,
+    GAME_HAND_ID = 5,
+    START_GAME = 6,
+    DEALT_DEALER_CARDS = 7,
+    SET_DEALER = 8,
+    DEALT_GAME_CARD = 9,
+    SET_PLAYER_BID = 10,
+    PLAYER_BID_SET = 11,
+    SET_PLAYER_TURN = 12,
+    TURN_SKIP = 13,
+    CARD_PLAY = 14,
+    SET_HAND_WINNER = 15,
+    GET_SCORE_BOARD = 16,
+    GAME_LEAVE_REQUEST = 17,
+    SET_WINNER = 18,
+    ON_APPLICATION_FOCUS = 19,
+    SYNC_GAME_DATA = 20,
+    SET_PLAYER_SCORE = 22,
+    PLAYAGAIN_CURRENT_GAME = 30,
+    ON_PLAYER_BID_SET_RESPONSE = 111,
+    ON_CARD_PLAY_RESPONSE = 114,
+    SHOW_SCORE_BOARD = 116,
+    GAME_LEAVE_RESPONSE = 117,
+    ON_APPLICATION_FOCUS_RESPONSE = 119,
+    SET_PLAYER_AS_AUTO_PLAY = 121,
+    SET_GAME_HAND_CARDS_ON_REFRESH = 123,
+    MAX_TURN_SKIPPED_LEAVE_GAME = 124,
+}

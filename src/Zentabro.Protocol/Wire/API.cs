@@ -1,0 +1,65 @@
+namespace Zentabro.Protocol;
+
+/// <summary>Method names of the HTTP API.</summary>
+public static class API
+{
+    public const string GET_LOGIN_OTP = "getloginotp";
+    public const string VALIDATE_LOGIN_OTP = "validateloginotp";
+    public const string LOGIN_USER = "login_user";
+    public const string REGISTER_USER = "register_user";
+    public const string CURRENT_GAME = "currentgame";
+    public const string UPLOAD_MEDIA = "uploadprofilepic";
+    public const string MAINTENANCE_UPDATE = "authorize";
+    public const string KYC = "Kyc";
+    public const string APP_BLOCKER = "validapp";
+    public const string UPDATE_DEVICE_INFO = "update-device-info";
+    public const string GET_ONLINE_BET_LIST_NEW = "getonlinegamebetlistnew";
+    public const string GET_ONLINE_RUMMY_BET_LIST = "getonlinerummygamebetlist";
+    public const string GET_ONLINE_CALLBREAK_BET_LIST = "getonlinecallbreakgamebetlist";
+    public const string GET_ONLINE_PLAYERS = "getonlineplayers";
+    public const string GET_OFFER_BANNERS = "getofferbanners";
+    public const string GET_USER_BALANCE = "getuserbalance";
+    public const string GET_SHOP_PLAN_LIST = "getshopplanlist";
+    public const string GET_UPI_DEEPLINK = "paymentupideeplink";
+    public const string GET_SHOP_PLAN_LIST_NEW = "getshopplanlistnew";
+    public const string GET_SHOP_BANNERS = "getshopbanners";
+    public const string GET_REFERRAL_HISTORY = "getreferralshistory";
+    public const string ON_IAP_PURCHASE = "on_iap_purchase";
+    public const string GET_CONTACT_US_DATA = "getcontactusdata";
+    public const string GET_CONTACT_US_DATA_V1 = "getcontactusdata_v1";
+    public const string GET_CONTACT_US_DATA_V2 = "getcontactusdata_v2";
+    public const string GET_LEADERBOARD_LIST = "getleaderboardlist";
+    public const string GET_LEADERBOARD_NOTICE = "getleaderboardNotice";
+    public const string AADHAR_OTP_REQUEST = "aadhar_otp_request";
+    public const string SUBMIT_KYC_DATA = "submit_kyc_data";
+    public const string GET_KYC_STATUS = "get_kyc_status";
+    public const string SET_BANK_INFO = "set_bank_info";
+    public const string SET_UPI_ID = "set_upi_id";
+    public const string GET_USER_COIN_BALANCE = "getusercoinbalanceguid";
+    public const string GET_TRANS_HISTORY = "gettranshistory";
+    public const string GET_WITHDRAWAL_HISTORY = "getwithdrawalhistory";
+    public const string WITHDRAW_AMOUNT = "withdrawamountguid";
+    public const string MOBILE_VERIFICATION = "mobileverification";
+    public const string UPDATE_LOCATION = "geolocation";
+    public const string TDS_CALCULATE = "tds-calculate";
+    public const string GET_STATE_LIST = "getstatelist";
+    public const string GET_LIVE_TOURNAMENT_LIST = "livetournamentlist";
+    public const string GET_TOURNY_HISTORY = "completedtournamentlist";
+    public const string GET_PRIZE_POOL_DATA = "tournamentwinninglist";
+    public const string GET_TOURNY_DETAILS = "tournamentdetails";
+    public const string GET_TOURNY_LEADERBOARD = "tournamentleaderboardlist";
+    public const string JOIN_TOURNY = "jointournament";
+    public const string GET_TOURNY_LEADERBOARD_PAGING = "tournamentleaderboardlistpaging";
+    public const string GET_TOURNY_MY_ALL_ENTRIES = "tournymyallentries";
+    public const string GET_TOURNY_MEGA_CONTEST = "getmegacontest";
+    public const string GET_DEPOSITLIMIT = "getdepositlimit";
+    public const string SET_DEPOSITLIMIT = "setdepositlimit";
+    public const string GET_GAME_BUTTON_STATUS = "getgamebuttonstatus";
+    public const string GET_EXTRA_ON_CONVERT = "getextraonconvert";
+    public const string DELETE_USER_ACCOUNT = "delete_user_account";
+    public const string GET_KING_BET_SETTING = "getkingbetsetting";
+    public const string GET_KING_BET_LIST = "getkingbetlist";
+    public const string CREATE_KING_ROOM = "createkingroom";
+    public const string GET_KING_GAME_HISTORY = "kinggamehistory";
+    public const string UPLOAD_KING_SCREENSHOT = "uploadkingscreenshot";
+}
