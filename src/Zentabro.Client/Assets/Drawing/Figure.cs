@@ -52,7 +52,7 @@ public readonly record struct Figure(Geometry Geometry)
     public static Figure Text(string text, double x, double y, double size, FontWeight weight = FontWeight.Bold)
     {
         var typeface = new Typeface(Lettering, FontStyle.Normal, weight);
-        var line = new FormattedText(text, CultureInfo.InvariantCulture, FlowDirection.LeftToRight, typeface, size, null);
+        var line = new FormattedText(text, CultureInfo.InvariantCulture, FlowDirection.LeftToRight, typeface, size, Brushes.Black);
         var ink = line.BuildGeometry(default)?.Bounds ?? default;
         return new(line.BuildGeometry(new Point(x, y) - ink.Center) ?? new StreamGeometry());
     }

@@ -108,7 +108,7 @@ public sealed class Sketch(double width, double height)
     }
 
     /// <summary>The finished picture; whatever lies outside its size is cut off.</summary>
-    public DrawingImage ToImage() => new(_drawing) { Viewbox = new Rect(0, 0, width, height) };
+    public IImage ToImage() => new VectorImage(_drawing, new Size(width, height));
 
     private static Matrix Rotation(double degrees) => Matrix.CreateRotation(double.DegreesToRadians(degrees));
 
