@@ -13,4 +13,14 @@ public sealed class DiceInfoData(string userId)
 
     /// <summary>Draws without a six in a row while the player had no token on the board.</summary>
     public int LastNon6Turn { get; set; }
+
+    /// <summary>Notes a drawn face and returns it.</summary>
+    public int Count(int face, bool hasTokenOnBoard)
+    {
+        if (face == 6)
+            (SixCount, LastNon6Turn) = (SixCount + 1, 0);
+        else if (!hasTokenOnBoard)
+            LastNon6Turn++;
+        return face;
+    }
 }

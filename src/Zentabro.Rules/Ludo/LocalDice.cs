@@ -15,28 +15,15 @@ public sealed class LocalDice(LudoBoard board, Random random)
     private static readonly int[] StuckBag = [6, 6, 4, 6, 5, 6, 6, 1, 6, 2, 3, 6];
 
     /// <summary>One record for each player who has rolled.</summary>
-    public List<DiceInfoData> TurnSixCountList { get; } = [];
+    public DiceRecords TurnSixCountList { get; } = [];
 
     /// <summary>Draws the next face for the player whose tokens stand at <paramref name="positions"/>.</summary>
     public int GetDiceValue(string userId, IReadOnlyCollection<int> positions)
     {
-        var record = RecordOf(userId);
-        record.TurnCount++;
-
+        var record = TurnSixCountList.StartTurn(userId);
         var isOnBoard = positions.Any(board.IsInPlay);
         var numbers = GetUnMergeDiceNumber(isOnBoard ? BoardBag(record) : YardBag(record), positions);
-        var face = numbers[random.Next(numbers.Count)];
-
-        if (face == LudoMoves.Six)
-        {
-            record.SixCount++;
-            record.LastNon6Turn = 0;
-        }
-        else if (!isOnBoard)
-        {
-            record.LastNon6Turn++;
-        }
-        return face;
+        return record.Count(numbers[random.Next(numbers.Count)], isOnBoard);
     }
 
     /// <summary>The bag without the faces that would land one of the tokens on another on an unsafe cell; never empty.</summary>
@@ -57,11 +44,4 @@ public sealed class LocalDice(LudoBoard board, Random random)
         <= 15 => SomeSixesBag,
         _ => ManySixesBag,
     };
-
-    private DiceInfoData RecordOf(string userId)
-    {
-        if (TurnSixCountList.Find(record => record.UserId == userId) is not { } known)
-            TurnSixCountList.Add(known = new DiceInfoData(userId));
-        return known;
-    }
 }
