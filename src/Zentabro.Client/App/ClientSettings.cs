@@ -1,0 +1,76 @@
+using System.Text;
+using System.Text.Json;
+using Zentabro.Engine.Platform;
+
+namespace Zentabro.Client.App;
+
+/// <summary>What differs from one installation to the next. The address and the two keys are enough.</summary>
+public sealed record ClientSettings
+{
+    private static readonly JsonSerializerOptions FileFormat = new()
+    {
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectNullableAnnotations = true,
+    };
+
+    /// <summary>The settings that the app was started with.</summary>
+    public static ClientSettings Current { get; set; } = new();
+
+    /// <summary>Where "authorize" is sent; its reply names every other address.</summary>
+    public string BootstrapUrl { get; init; } = "";
+
+    public string APIKey { get; init; } = "";
+
+    public string GameServerKey { get; init; } = "";
+
+    public string BrandName { get; init; } = "Zentabro";
+
+    /// <summary>Puts "http://" before the realtime address, for servers that name it without a scheme.</summary>
+    public bool IsAllowHttp { get; init; }
+
+    /// <summary>Empty sends tournament requests to the API endpoint.</summary>
+    public string TournamentUrl { get; init; } = "";
+
+    /// <summary>A service that answers with the caller's public address. Empty asks nobody.</summary>
+    public string IpEchoUrl { get; init; } = "";
+
+    /// <summary>A feed of push messages. Empty for none.</summary>
+    public string PushUrl { get; init; } = "";
+
+    public DeviceFacts Device { get; init; } = new();
+
+    /// <exception cref="InvalidDataException">The file cannot be used; the message says why in one line.</exception>
+    public static ClientSettings Load(string path)
+    {
+        try
+        {
+            var settings = JsonSerializer.Deserialize<ClientSettings>(File.ReadAllText(path), FileFormat) ?? new();
+            return settings.FindFault() is { } fault ? throw new InvalidDataException($"{path}: {fault}") : settings;
+        }
+        catch (Exception error) when (error is JsonException || SafeFile.IsDiskError(error))
+        {
+            throw new InvalidDataException($"{path}: {error.Message}", error);
+        }
+    }
+
+    /// <summary>The desktop's services, set up as these settings say.</summary>
+    public PlatformServices CreateDesktopPlatform(string dataFolder) =>
+        DesktopPlatform.Create(dataFolder, Device, new Uri(BootstrapUrl), PushUrl.Length > 0 ? new Uri(PushUrl) : null);
+
+    private string? FindFault() =>
+        AddressFault(nameof(BootstrapUrl), BootstrapUrl, isOptional: false)
+        ?? AddressFault(nameof(TournamentUrl), TournamentUrl)
+        ?? AddressFault(nameof(IpEchoUrl), IpEchoUrl)
+        ?? AddressFault(nameof(PushUrl), PushUrl)
+        ?? KeyFault(nameof(APIKey), APIKey)
+        ?? KeyFault(nameof(GameServerKey), GameServerKey);
+
+    private static string? AddressFault(string name, string address, bool isOptional = true) =>
+        (isOptional && address.Length == 0) || WebAddress.TryParse(address, out _)
+            ? null
+            : $"{name} must be an http or https address.";
+
+    private static string? KeyFault(string name, string key) =>
+        Encoding.UTF8.GetByteCount(key.Trim()) is 16 or 24 or 32 ? null : $"{name} must be 16, 24 or 32 bytes long.";
+}

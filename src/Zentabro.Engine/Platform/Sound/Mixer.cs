@@ -1,0 +1,63 @@
+namespace Zentabro.Engine.Platform;
+
+/// <summary>Adds up the sounds that are playing. Safe to fill from an audio thread.</summary>
+public sealed class Mixer : ISoundOutput
+{
+    private readonly List<Voice> _voices = [];
+    private readonly Lock _gate = new();
+
+    public void Play(SoundClip clip)
+    {
+        var voice = new Voice(clip, clip.Samples);
+        lock (_gate)
+        {
+            Stop(clip);
+            _voices.Add(voice);
+        }
+    }
+
+    public void Stop(SoundClip clip)
+    {
+        lock (_gate)
+            _voices.RemoveAll(voice => voice.Clip == clip);
+    }
+
+    /// <summary>Writes the next samples.</summary>
+    public void Fill(Span<float> buffer)
+    {
+        buffer.Clear();
+        lock (_gate)
+        {
+            for (var i = _voices.Count - 1; i >= 0; i--)
+            {
+                if (!_voices[i].AddTo(buffer))
+                    _voices.RemoveAt(i);
+            }
+        }
+
+        foreach (ref var sample in buffer)
+            sample = Math.Clamp(sample, -1, 1);
+    }
+
+    private sealed class Voice(SoundClip clip, float[] samples)
+    {
+        private int _position;
+
+        public SoundClip Clip => clip;
+
+        /// <summary>False once the sound has ended.</summary>
+        public bool AddTo(Span<float> buffer)
+        {
+            foreach (ref var sample in buffer)
+            {
+                if (_position == samples.Length)
+                    return false;
+
+                sample += samples[_position++];
+                if (clip.Loops)
+                    _position %= samples.Length;
+            }
+            return true;
+        }
+    }
+}
