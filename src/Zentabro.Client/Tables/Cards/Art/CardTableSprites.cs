@@ -1,4 +1,3 @@
-using Material.Icons;
 using Zentabro.Client.Assets;
 using Zentabro.Rules.Cards;
 
@@ -21,11 +20,8 @@ public sealed class CardTableSprites : SpriteSheet
             .Text("D", 51, 47, 44, Tint.Ink));
         Add("Cards/crown_1", 110, 90, s => Crown(s, Tint.Gold));
         Add("Cards/crown_2", 110, 90, s => Crown(s, "#C9D2E8"));
-        Add("Cards/finger", 150, 150, s => s
-            .At(3, 5, shadow => shadow.Icon(MaterialIconKind.HandPointingUp, 75, 75, 150, Tint.Ink.Alpha(0.5)))
-            .Icon(MaterialIconKind.HandPointingUp, 75, 75, 150, Gold));
-        Add("Cards/fan", 420, 320, s => s.Repeat(4, i => s.Rotate(-27 + i * 18, 210, 400, card => card
-            .At(130, 20, placed => Ace(placed, (CardType)(3 - i)), 0.62))));
+        Add("Cards/fan", 500, 320, s => s.Repeat(4, i => s.Rotate(-27 + i * 18, 250, 400, card => card
+            .At(170, 20, placed => Ace(placed, (CardType)(3 - i)), 0.62))));
     }
 
     private static void Table(Sketch s, Tint light, Tint dark)
@@ -59,7 +55,7 @@ public sealed class CardTableSprites : SpriteSheet
 
     private static void Ace(Sketch s, CardType suit) =>
         s.Sprite("Cards/paper", 130, 185, 292)
-            .Sprite($"Cards/number_{suit.ToString()[0]}_14", 54, 56, 88)
+            .Sprite(DeckSprites.Number(new PlayingCard(suit, PlayingCard.Ace)), 54, 56, 88)
             .Sprite(DeckSprites.Suit(suit), 54, 132, 58)
             .Sprite(DeckSprites.Suit(suit), 156, 262, 150);
 }
