@@ -1,0 +1,28 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Controls.Primitives;
+using Avalonia.Input;
+using Avalonia.Layout;
+using Avalonia.Media;
+using Avalonia.Metadata;
+using Material.Icons;
+using Zentabro.Engine;
+
+namespace Zentabro.Client.Theme;
+
+/// <summary>An arc that turns for as long as it shows.</summary>
+public sealed class Spinner : Component
+{
+    private const double SecondsPerTurn = 0.9;
+
+    private readonly RadialRing _ring = new() { FillAmount = 0.3, Thickness = 14 };
+
+    public Spinner()
+    {
+        _ring[!RadialRing.StrokeProperty] = this[!ForegroundProperty];
+        Content = _ring;
+    }
+
+    protected override void OnEnable() => Lifetime.Own(
+        Tween.Value(_ring, 0, -360, SecondsPerTurn, degrees => _ring.Rotation = degrees).SetEase(Ease.Linear).SetLoops(-1));
+}

@@ -1,0 +1,21 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Controls.Primitives;
+using Avalonia.Input;
+using Avalonia.Layout;
+using Avalonia.Media;
+using Avalonia.Metadata;
+using Material.Icons;
+using Zentabro.Engine;
+
+namespace Zentabro.Client.Theme;
+
+/// <summary>A sheet that rises from the bottom edge, over a scrim.</summary>
+public sealed class SheetFrame : DialogFrame
+{
+    public SheetFrame() : base(Dock.Right, MaterialIconKind.Close)
+    {
+        Layers.Children.Insert(0, BtnOff);
+        Stack.Children.Insert(0, Docked(new Border { Classes = { "grip" } }, Dock.Top));
+    }
+}
