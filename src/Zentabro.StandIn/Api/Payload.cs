@@ -1,0 +1,38 @@
+using System.Globalization;
+using System.Text.Json;
+using Zentabro.Protocol;
+using Zentabro.StandIn.Store;
+
+namespace Zentabro.StandIn.Api;
+
+/// <summary>What a client sent, none of it trusted. Reading something that is not there refuses the request.</summary>
+internal readonly struct Payload(object? data)
+{
+    public const string Unreadable = "The request could not be read.";
+
+    private const double LargestAmount = 1e9;
+
+    /// <summary>Reads a payload that travels as JSON text inside another.</summary>
+    public static Payload Parse(string? json) => new(WireJson.TryRead<object>(json, out var value) ? value : null);
+
+    public T As<T>() => WireJson.TryConvert<T>(data, out var record) ? record : throw new Refusal(Unreadable);
+
+    /// <summary>A member as text; empty when it is missing or null.</summary>
+    public string Text(string name) =>
+        data is JsonElement { ValueKind: JsonValueKind.Object } map && map.TryGetProperty(name, out var value) ? value.ToString() : "";
+
+    public int Int(string name) =>
+        int.TryParse(Text(name), CultureInfo.InvariantCulture, out var number) ? number : throw new Refusal(Unreadable);
+
+    public bool Bool(string name) => bool.TryParse(Text(name), out var flag) && flag;
+
+    /// <summary>A member that holds an enum's name or number.</summary>
+    public T Enum<T>(string name) where T : struct, Enum =>
+        System.Enum.TryParse<T>(Text(name), out var member) && System.Enum.IsDefined(member) ? member : throw new Refusal(Unreadable);
+
+    /// <summary>A member that holds rupees, zero or more.</summary>
+    public Money Money(string name) =>
+        double.TryParse(Text(name), NumberStyles.Float, CultureInfo.InvariantCulture, out var rupees) && rupees is >= 0 and <= LargestAmount
+            ? Store.Money.FromRupees(rupees)
+            : throw new Refusal("Please enter a valid amount.");
+}

@@ -1,0 +1,47 @@
+using Zentabro.Protocol;
+
+namespace Zentabro.StandIn;
+
+/// <summary>The situation that the stand-in plays: "scenario.json" in its data folder. Amounts are rupees.</summary>
+public sealed class Scenario
+{
+    /// <summary>Fixes dice, shuffles and bots. Without it every start differs.</summary>
+    public int? Seed { get; set; }
+
+    public bool FunMode { get; set; }
+
+    /// <summary>The maintenance notice; none while the service is open.</summary>
+    public string? Maintenance { get; set; }
+
+    public bool IsMaintenanceForced { get; set; }
+
+    /// <summary>The newest release. Without it, whatever version asks is the newest.</summary>
+    public string? ReleasedVersion { get; set; }
+
+    public bool IsUpdateForced { get; set; }
+    public bool IsUpdateFromWeb { get; set; }
+
+    /// <summary>Versions above this one are held at the splash. Without it, none is.</summary>
+    public string? BlockVersion { get; set; }
+
+    public string Festival { get; set; } = "";
+    public KycRequared KycMode { get; set; } = KycRequared.ALL_OR;
+    public bool IsLocationEnabled { get; set; }
+
+    public double StartingDeposit { get; set; } = 500;
+    public double StartingWinnings { get; set; }
+    public double StartingBonus { get; set; }
+    public double SignupBonus { get; set; } = 50;
+    public double ReferBonus { get; set; } = 25;
+
+    /// <summary>The entry fees of every bet list.</summary>
+    public double[] EntryFees { get; set; } = [5, 10, 25, 50, 100, 250];
+
+    public double PlatformFeePercent { get; set; } = 10;
+    public int CallbreakRounds { get; set; } = 2;
+    public int TimerModeMinutes2Player { get; set; } = 5;
+    public int TimerModeMinutes4Player { get; set; } = 8;
+
+    /// <summary>The code of the private Ludo table that is always open.</summary>
+    public string PrivateTableCode { get; set; } = "123456";
+}
