@@ -1,0 +1,46 @@
+using Avalonia.Input;
+
+namespace Zentabro.Client.App;
+
+/// <summary>
+/// A component that starts hidden and opens over its siblings. One that implements <see cref="IDialog"/>, as
+/// <see cref="StackedDialog"/> does, is on the back-key stack while it is open.
+/// </summary>
+public class Dialog : Component
+{
+    public Dialog()
+    {
+        IsVisible = false;
+        FocusAdorner = null;
+        KeyboardNavigation.SetTabNavigation(this, KeyboardNavigationMode.Cycle);
+    }
+
+    protected virtual AnimationStyle OpenStyle => AnimationStyle.LeftSlide;
+
+    /// <summary>Whether the dialog takes the keyboard from the screen beneath. Banners and hints leave it there.</summary>
+    protected virtual bool TakesFocus => true;
+
+    public virtual void HideDialog()
+    {
+        if (this is IDialog dialog)
+            ApplicationDialogManager.Instance.UnregisterDialog(dialog);
+        AnimationController.CloseAnimate(this, OpenStyle, () => SetActive(false));
+    }
+
+    /// <summary>Brings the dialog to the front and activates it; <c>OnEnable</c> has run when the call returns.</summary>
+    protected void OpenDialog()
+    {
+        if (this is IDialog dialog)
+            ApplicationDialogManager.Instance.RegisterDialog(dialog);
+        this.BringToFront();
+        AnimationController.OpenAnimate(this, OpenStyle, () => SetActive(true));
+
+        // Otherwise Enter and Space would go on pressing the button that opened the dialog.
+        if (TakesFocus && !IsKeyboardFocusWithin)
+        {
+            Focusable = true;
+            IsTabStop = false;
+            Focus();
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace Zentabro.Client;
+
+/// <summary>One run of the app, from its window opening to shutdown: the place where services and scenes are put together.</summary>
+public sealed class AppRun : IDisposable
+{
+    private static readonly Dictionary<string, Func<Component>> Scenes = new()
+    {
+    };
+
+    private readonly IDisposable _clickSound;
+
+    /// <summary>Builds the window and starts the services. No scene is loaded yet, and the caller ticks the loop.</summary>
+    public AppRun(TimeProvider time, Random random)
+    {
+        GameLoop.Reset(time, random);
+        SceneManager.Reset(Scenes);
+        Window = new StageWindow { Title = "Zentabro" };
+        Services.Start(
+        [
+            new LocalizationManager(),
+            new UIScaleManagerNew(),
+            new ApplicationDialogManager(),
+        ]);
+        _clickSound = Component.ButtonClicked.Subscribe(() => { });
+    }
+
+    public StageWindow Window { get; }
+
+    /// <summary>Ends everything that the run started, so that another can follow in the same process.</summary>
+    public void Dispose()
+    {
+        _clickSound.Dispose();
+        SceneManager.Reset(Scenes);
+        Window.Stage.Destroy();
+        Services.Shutdown();
+        Constant.Reset();
+        GameLoop.Reset(Clock.Provider, Chance.Source);
+        Window.Close();
+    }
+}

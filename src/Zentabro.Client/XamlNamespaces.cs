@@ -1,0 +1,4 @@
+using Avalonia.Metadata;
+
+// The shared controls need no prefix in a view.
+[assembly: XmlnsDefinition("https://github.com/avaloniaui", "Zentabro.Client.App")]
