@@ -1,0 +1,72 @@
+namespace Zentabro.Engine.Tests;
+
+public sealed class TweenTests
+{
+    [AvaloniaFact]
+    public void ADelayedYoyoStartsFromWhereTheControlThenIsAndComesBack()
+    {
+        using var rig = new EngineRig();
+        var box = rig.Add(new Border());
+        var completions = 0;
+        box.MoveTo(new Point(110, 0), 1).SetEase(Ease.Linear).SetDelay(0.5).SetLoops(2, yoyo: true).OnComplete(() => completions++);
+        box.AnchoredPosition = new Point(10, 0);
+
+        rig.Advance(1);
+        Assert.Equal(60, box.AnchoredPosition.X, 6);
+        rig.Advance(0.75);
+        Assert.Equal(85, box.AnchoredPosition.X, 6);
+        rig.Advance(2);
+        Assert.Equal((10, 1), (box.AnchoredPosition.X, completions));
+    }
+
+    [AvaloniaFact]
+    public void APathIsWalkedAtAnEvenPace()
+    {
+        using var rig = new EngineRig();
+        var box = rig.Add(new Border());
+
+        box.MoveAlong([new Point(100, 0), new Point(100, 300)], 1).SetEase(Ease.Linear);
+        rig.Advance(0.5);
+
+        Assert.Equal(new Point(100, 100), box.AnchoredPosition);
+    }
+
+    [AvaloniaFact]
+    public void ATweenEndsWhenKilledOrWithItsTarget()
+    {
+        using var rig = new EngineRig();
+        List<Border> completed = [];
+        Border killed = Fading(), finished = Fading(), removed = Fading();
+
+        killed.KillTweens();
+        finished.KillTweens(complete: true);
+        rig.Window.Stage.PersistentLayer.Children.Remove(removed);
+        rig.Advance(2);
+
+        Assert.Equal([finished], completed);
+        Assert.Equal([1, 0, 1], new[] { killed.Opacity, finished.Opacity, removed.Opacity });
+
+        Border Fading()
+        {
+            var box = rig.Add(new Border());
+            box.FadeTo(0, 1).OnComplete(() => completed.Add(box));
+            return box;
+        }
+    }
+
+    [AvaloniaFact]
+    public void ATickWithTweensRunningAllocatesNothing()
+    {
+        using var rig = new EngineRig();
+        var value = 0.0;
+        for (var i = 0; i < 20; i++)
+            Tween.Value(this, 0, 1, 0.3, v => value = v).SetLoops(-1, yoyo: true);
+        rig.Advance(0.1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        rig.Advance(1);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(value, 0.01, 0.99);
+    }
+}
