@@ -39,6 +39,7 @@ public sealed class ComponentTests
         var signal = new Signal();
         var button = new Button();
         var probe = rig.Add(new Probe("probe", []));
+        rig.Advance(0.01);
         probe.StartEverything(signal, button, () => _calls.Add("called"));
 
         probe.SetActive(false);
