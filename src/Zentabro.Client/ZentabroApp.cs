@@ -1,5 +1,3 @@
-using Zentabro.Client.Theme;
-
 namespace Zentabro.Client;
 
 /// <summary>The toolkit's application object: the look, and nothing that belongs to one run.</summary>

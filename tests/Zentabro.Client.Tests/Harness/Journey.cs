@@ -25,6 +25,8 @@ public sealed partial class Journey : IDisposable
 
     public FakeTimeProvider Time { get; } = new(StartTime);
 
+    public FakePlatform Platform { get; } = new();
+
     public StageWindow Window => _run?.Window ?? throw new InvalidOperationException("The app is not running.");
 
     public IEnumerable<LogEntry> LogEntries => _log;
@@ -41,6 +43,7 @@ public sealed partial class Journey : IDisposable
     public Journey Launch()
     {
         _run?.Dispose();
+        Platform.Install();
         _run = new AppRun(Time, new Random(_seed));
         Window.Show();
         Frame();
@@ -79,6 +82,7 @@ public sealed partial class Journey : IDisposable
     {
         _run?.Dispose();
         _run = null;
+        Platform.Dispose();
         Log.Received -= Record;
         FailOnFault();
     }

@@ -43,4 +43,11 @@ public class Dialog : Component
             Focus();
         }
     }
+
+    /// <summary>Binds a frame's close button and the tap outside it; by default to <see cref="HideDialog"/>.</summary>
+    protected void BindClose(DialogFrame frame, Action? close = null)
+    {
+        Bind(frame.BtnClose, close ?? HideDialog);
+        Bind(frame.BtnOff, close ?? HideDialog);
+    }
 }

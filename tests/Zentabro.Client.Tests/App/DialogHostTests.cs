@@ -1,0 +1,114 @@
+using Avalonia.Input;
+
+namespace Zentabro.Client.Tests.App;
+
+public sealed class DialogHostTests
+{
+    private static ApplicationDialogManager Dialogs => ApplicationDialogManager.Instance;
+
+    [AvaloniaFact]
+    public void EscClosesDialogsTopFirstAndThenOffersToExit()
+    {
+        using var app = Journey.Blank(Constant.SCENE_LOBBY);
+        var answers = 0;
+        Dialogs.ShowInfoDialog("Title", "first", "Ok", () => answers++);
+        Dialogs.ShowInfoDialog("Title", "first again", "Ok", () => answers++);
+        Dialogs.ShowConfirmationDialog("Title", "second", "Yes", "No", () => answers++, () => answers++);
+        Dialogs.ShowLoader("busy");
+
+        app.Esc();
+        Assert.Equal((true, false), (app.Sees("first again"), app.Sees("second")));
+        app.Esc();
+        Assert.False(Dialogs.HasOpenDialogs());
+        app.Esc();
+        Assert.True(app.IsActive<ExitGameDialogController>());
+        app.Esc();
+        Assert.False(app.IsActive<ExitGameDialogController>());
+        Assert.True(app.IsActive<LoaderDialogController>());
+        Assert.Equal(0, answers);
+
+        app.Esc();
+        app.Tap("Exit");
+        Assert.True(app.Window.Stage.IsQuitting);
+    }
+
+    [AvaloniaFact]
+    public void EscSkipsADialogWhoseSceneIsGoneAndDoesNothingAtATable()
+    {
+        using var app = Journey.Blank();
+        Dialogs.ShowInfoDialog("Title", "lasting", "Ok", null);
+        app.Dialog<ExitGameDialogController>().InitDialog();
+        SceneManager.Show(Constant.SCENE_GAME_CLASSIC, () => null);
+
+        app.Esc();
+        Assert.Empty(app.VisibleTexts);
+        app.Esc();
+        Assert.Empty(app.VisibleTexts);
+    }
+
+    [AvaloniaFact]
+    public void AnAnswerRunsOnceAfterItsDialogHasClosed()
+    {
+        using var app = Journey.Blank();
+        var confirmed = 0;
+        Dialogs.ShowInfoDialog("Title", "one", "Ok", () => Dialogs.ShowInfoDialog("Title", "two", "Ok", null));
+        app.Tap("BtnAction");
+        app.AssertSees("two");
+        app.Tap("BtnAction");
+
+        foreach (var button in new[] { "BtnClose", "BtnOff", "BtnCancel", "BtnConfirm" })
+        {
+            Dialogs.ShowConfirmationDialog("Title", "sure?", "Yes", "No", () => confirmed++, null);
+            app.Tap(button);
+            Assert.False(Dialogs.HasOpenDialogs());
+        }
+        Assert.Equal(1, confirmed);
+    }
+
+    [AvaloniaFact]
+    public void ALoaderKeepsPointerAndKeyboardFromTheScreenBeneath()
+    {
+        using var app = Journey.Blank();
+        var presses = 0;
+        var button = app.Show(new Button { Content = "Pay" });
+        button.Click += (_, _) => presses++;
+        app.Tap("Pay");
+
+        Dialogs.ShowDataLoader();
+        app.Press(PhysicalKey.Enter);
+        app.Press(PhysicalKey.Tab);
+        app.Press(PhysicalKey.Enter);
+
+        Assert.False(app.CanTap(button));
+        Assert.Equal(1, presses);
+    }
+
+    [AvaloniaFact]
+    public void AToastCompletesOnceAndLeavesAStillScreen()
+    {
+        using var app = Journey.Blank();
+        var completions = 0;
+        app.Show(new ToastController()).Show("hello", onComplete: () => completions++);
+
+        app.Advance(3.6);
+        Assert.Equal((true, 0), (app.Sees("hello"), completions));
+        app.Advance(0.2);
+        Assert.Equal((false, 1), (app.Sees("hello"), completions));
+        Assert.Null(GameLoop.TimeToNextTick);
+    }
+
+    [AvaloniaFact]
+    public void CodeCanReplaceALocalizedLabelsTextForGood()
+    {
+        using var app = Journey.Blank();
+        var label = new TextLabel();
+        label.Bind(TextBlock.TextProperty, LocExtension.Binding("EXIT_CONFIRM"));
+        app.Show(label);
+        Assert.Equal("Exit", label.Text);
+
+        label.Text = "Asha";
+        LocalizationManager.Instance.SetLanguage = Language.Hindi;
+
+        Assert.Equal("Asha", label.Text);
+    }
+}
