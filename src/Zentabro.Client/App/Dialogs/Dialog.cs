@@ -1,4 +1,5 @@
 using Avalonia.Input;
+using Avalonia.VisualTree;
 
 namespace Zentabro.Client.App;
 
@@ -8,6 +9,8 @@ namespace Zentabro.Client.App;
 /// </summary>
 public class Dialog : Component
 {
+    private IInputElement? _focusBefore;
+
     public Dialog()
     {
         IsVisible = false;
@@ -24,7 +27,10 @@ public class Dialog : Component
     {
         if (this is IDialog dialog)
             ApplicationDialogManager.Instance.UnregisterDialog(dialog);
+        var giveBackTo = IsKeyboardFocusWithin ? _focusBefore : null;
+        _focusBefore = null;
         AnimationController.CloseAnimate(this, OpenStyle, () => SetActive(false));
+        giveBackTo?.Focus();
     }
 
     /// <summary>Brings the dialog to the front and activates it; <c>OnEnable</c> has run when the call returns.</summary>
@@ -32,6 +38,8 @@ public class Dialog : Component
     {
         if (this is IDialog dialog)
             ApplicationDialogManager.Instance.RegisterDialog(dialog);
+        if (!IsKeyboardFocusWithin)
+            _focusBefore = TopLevel.GetTopLevel(this)?.FocusManager.GetFocusedElement();
         this.BringToFront();
         AnimationController.OpenAnimate(this, OpenStyle, () => SetActive(true));
 
@@ -42,6 +50,19 @@ public class Dialog : Component
             IsTabStop = false;
             Focus();
         }
+    }
+
+    protected override void OnKeyDown(KeyEventArgs e)
+    {
+        base.OnKeyDown(e);
+        if (e.Key != Key.Tab || e.Source != this)
+            return;
+
+        // Tab leads into the dialog or nowhere, never to the screen beneath.
+        e.Handled = true;
+        this.GetVisualDescendants().OfType<InputElement>()
+            .FirstOrDefault(element => element is { Focusable: true, IsEffectivelyVisible: true, IsEffectivelyEnabled: true })
+            ?.Focus(NavigationMethod.Tab);
     }
 
     /// <summary>Binds a frame's close button and the tap outside it; by default to <see cref="HideDialog"/>.</summary>

@@ -17,7 +17,7 @@ public sealed class EmptyState : StackPanel
 
     private readonly Glyph _glyph = new() { Kind = MaterialIconKind.TrayRemove };
     private readonly Border _badge = new() { Classes = { "badge", "large" } };
-    private readonly Spinner _spinner = new() { IsVisible = false };
+    private readonly BusySpinner _spinner = new() { IsVisible = false };
     private readonly TextLabel _label = new() { Classes = { "muted", "center" } };
 
     public EmptyState()

@@ -11,13 +11,13 @@ using Zentabro.Engine;
 namespace Zentabro.Client.Theme;
 
 /// <summary>An arc that turns for as long as it shows.</summary>
-public sealed class Spinner : Component
+public sealed class BusySpinner : Component
 {
     private const double SecondsPerTurn = 0.9;
 
     private readonly RadialRing _ring = new() { FillAmount = 0.3, Thickness = 14 };
 
-    public Spinner()
+    public BusySpinner()
     {
         _ring[!RadialRing.StrokeProperty] = this[!ForegroundProperty];
         Content = _ring;
