@@ -7,8 +7,6 @@ public sealed class AppRun : IDisposable
     {
     };
 
-    private readonly IDisposable _clickSound;
-
     /// <summary>Builds the window and starts the services. No scene is loaded yet, and the caller ticks the loop.</summary>
     public AppRun(TimeProvider time, Random random)
     {
@@ -19,9 +17,14 @@ public sealed class AppRun : IDisposable
         [
             new LocalizationManager(),
             new UIScaleManagerNew(),
+            new ApplicationManager(),
             new ApplicationDialogManager(),
+            new AudioManager(),
+            new DeviceManager(ClientSettings.Current.IpEchoUrl),
+            new CrashReportInit(),
+            new DeepLinkManager(),
+            new AdvertController(),
         ]);
-        _clickSound = Component.ButtonClicked.Subscribe(() => { });
     }
 
     public StageWindow Window { get; }
@@ -29,7 +32,6 @@ public sealed class AppRun : IDisposable
     /// <summary>Ends everything that the run started, so that another can follow in the same process.</summary>
     public void Dispose()
     {
-        _clickSound.Dispose();
         SceneManager.Reset(Scenes);
         Window.Stage.Destroy();
         Services.Shutdown();

@@ -65,5 +65,22 @@ public sealed partial class ApplicationDialogManager : Service
     {
         Listen(Stage.BackKeyPressed, HandleBackButton);
         Listen(SceneManager.ActiveSceneChanged, _ => CleanupStack());
+        Listen(CrashReportInit.OnCrashReportReady, ListenToPushMessages);
+    }
+
+    private void ListenToPushMessages()
+    {
+        var push = Device.Push;
+        push.MessageReceived += HandOver;
+        Lifetime.Defer(() => push.MessageReceived -= HandOver);
+
+        void HandOver(PushMessage message) => GameLoop.Post(() => OnPushNotificationReceived(message));
+    }
+
+    private void OnPushNotificationReceived(PushMessage message)
+    {
+        Log.Info("OnPushNotificationReceived");
+        if (message.Data is { Count: > 0 } && !string.IsNullOrEmpty(message.Title + message.Body))
+            notificationPanel.Init(message.Title, message.Body);
     }
 }

@@ -75,11 +75,7 @@ public sealed partial class ApplicationManager : Service
 
     protected override void OnDisable() => Log.Received -= CaptureLogThread;
 
-    protected override void OnDestroy()
-    {
-        IsOfflineMode = IsCrashReportReady = false;
-        Constant.Reset();
-    }
+    protected override void OnDestroy() => IsOfflineMode = IsCrashReportReady = false;
 
     private static void HandlePause(bool isPaused)
     {
