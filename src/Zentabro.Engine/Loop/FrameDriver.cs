@@ -25,6 +25,9 @@ public sealed class FrameDriver : IDisposable
         Wake();
     }
 
+    /// <summary>Frames a second while something moves; null follows the display.</summary>
+    public static int? TargetFrameRate { get; set; }
+
     /// <summary>How long a requested frame may fail to come, as it does for a covered window, before the timer steps in.</summary>
     private static TimeSpan FramePatience => Clock.Frame * 6;
 
@@ -65,7 +68,11 @@ public sealed class FrameDriver : IDisposable
         if (GameLoop.TimeToNextTick is not { } rest)
             return;
 
-        if (rest == TimeSpan.Zero && _window is { IsVisible: true, WindowState: not WindowState.Minimized })
+        if (rest == TimeSpan.Zero && TargetFrameRate is > 0 and var rate)
+        {
+            rest = TimeSpan.FromSeconds(1.0 / rate);
+        }
+        else if (rest == TimeSpan.Zero && _window is { IsVisible: true, WindowState: not WindowState.Minimized })
         {
             rest = FramePatience;
             if (!_isFrameRequested)
@@ -74,7 +81,7 @@ public sealed class FrameDriver : IDisposable
                 _window.RequestAnimationFrame(_onFrame);
             }
         }
-        _timer.Interval = rest == TimeSpan.Zero ? Clock.Frame : rest + TimeSpan.FromMilliseconds(1);
+        _timer.Interval = rest == TimeSpan.Zero ? Clock.Frame : TimeSpan.FromMilliseconds(Math.Ceiling(rest.TotalMilliseconds));
         _timer.Start();
     }
 }
