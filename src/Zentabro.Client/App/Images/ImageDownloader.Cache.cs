@@ -42,7 +42,7 @@ public sealed partial class ImageDownloader
 
     private async Task Download(Uri address, string file)
     {
-        var bytes = await WebDownload.Get(address, share => Report((int)(share * 100)));
+        var bytes = await WebDownload.Get(address, share => Report((int)(share * 100))).ConfigureAwait(false);
         Directory.CreateDirectory(Folder);
         SafeFile.Write(file, bytes);
     }

@@ -1,0 +1,51 @@
+using System.Net;
+using Zentabro.Client.Assets;
+
+namespace Zentabro.Client.Tests.App;
+
+public sealed class ImageDownloaderTests
+{
+    private const string Link = "https://pictures.test/a.png";
+
+    [AvaloniaFact]
+    public void AFailedLinkCanBeLoadedLaterAndLoadersOfOneLinkShareAFetch()
+    {
+        using var app = Journey.Blank();
+        Image first = app.Show(new Image()), second = app.Show(new Image());
+        var errors = 0;
+        app.Platform.Web.Serve(Link, [], HttpStatusCode.NotFound);
+        ImageDownloader.get().load(Link).into(first).withErrorAction(_ => errors++).start();
+        app.Advance(1);
+        Assert.Equal(1, errors);
+
+        using var png = new MemoryStream();
+        app.Window.Stage.SaveScreenshot(png);
+        app.Platform.Web.Serve(Link, png.ToArray());
+        app.Platform.Web.Requests.Clear();
+        ImageDownloader.get().load(Link).into(first).start();
+        ImageDownloader.get().load(Link).into(second).setCached(false).start();
+        app.Advance(0.5);
+        Assert.InRange(second.Opacity, 0.3, 0.6);
+        app.Advance(1);
+
+        Assert.All([first, second], image => Assert.Equal((540, 1), (image.Source?.Size.Width, image.Opacity)));
+        Assert.Single(app.Platform.Web.Requests);
+        Assert.Empty(Directory.GetFiles(Path.Combine(app.Platform.Folders.Data, "ImageDownloader")));
+    }
+
+    [AvaloniaTheory]
+    [InlineData("pictures/a.png")]
+    [InlineData("file:///etc/passwd")]
+    public void ALinkThatIsNoWebAddressEndsInThePlaceholder(string link)
+    {
+        using var app = Journey.Blank();
+        var image = app.Show(new Image());
+        List<string> calls = [];
+
+        ImageDownloader.get().load(link).into(image).setFadeTime(0).setErrorPlaceholder(Sprites.Get("oops_icon"))
+            .withErrorAction(calls.Add).withEndAction(() => calls.Add("end")).start();
+
+        Assert.Equal(["Url is not correct.", "end"], calls);
+        Assert.Same(Sprites.Get("oops_icon"), image.Source);
+    }
+}
