@@ -42,7 +42,7 @@ public sealed class LocalizationTests
     public void ThePickerKeepsAPreviewedLanguageOnlyOnContinue(string button, Language kept)
     {
         using var app = Journey.Blank();
-        PreferenceManager.SetLanguage = Language.English;
+        PreferenceManager.SetLanguage(Language.English);
         app.Dialog<LocalizationDialogController>().Init(null, isHideOnContinue: true);
 
         app.Tap("Tamil");

@@ -11,7 +11,7 @@ public sealed partial class LocalizationDialogController : Dialog
     public Language CurrentLanguage { get; private set; }
 
     private static Language StoredLanguage =>
-        Enum.TryParse<Language>(PreferenceManager.GetLanguage, out var stored) ? stored : LocalizationManager.Instance.currentLanguage;
+        Enum.TryParse<Language>(PreferenceManager.GetLanguage(), out var stored) ? stored : LocalizationManager.Instance.currentLanguage;
 
     public void Init(Action? onLanguageSet, bool isHideOnContinue)
     {
@@ -49,7 +49,7 @@ public sealed partial class LocalizationDialogController : Dialog
 
     private void Continue()
     {
-        PreferenceManager.SetLanguage = CurrentLanguage;
+        PreferenceManager.SetLanguage(CurrentLanguage);
         _onLanguageSet?.Invoke();
         ApplicationManager.SetUserActionLog(FCMEvent.change_language, "Language", CurrentLanguage.ToString());
         if (_isHideOnContinue)
