@@ -6,7 +6,7 @@ namespace Zentabro.StandIn;
 
 /// <summary>
 /// One feature of the stand-in. Every subclass in this assembly is found and made at start-up through a constructor
-/// that takes the <see cref="StandInServer"/>. All of its code runs under the server's lock.
+/// that takes the <see cref="StandInServer"/> or nothing. All of its code runs under the server's lock.
 /// </summary>
 internal abstract class Module
 {

@@ -42,6 +42,20 @@ public sealed class Scenario
     public int TimerModeMinutes2Player { get; set; } = 5;
     public int TimerModeMinutes4Player { get; set; } = 8;
 
+    /// <summary>How long a table waits for people before computers take its empty seats.</summary>
+    public double BotWaitSeconds { get; set; } = 6;
+
+    public double PrivateBotWaitSeconds { get; set; } = 30;
+
+    /// <summary>How often in a Ludo match each player may pick the face of a roll.</summary>
+    public int DicePowerUses { get; set; } = 1;
+
+    /// <summary>The price of Ludo's even-odd power-up; at 0 it is not on sale.</summary>
+    public int EvenOddCost { get; set; }
+
+    /// <summary>The Snakes and Ladders board, 0 to 8. Without it each table draws one.</summary>
+    public int? SnakesLevel { get; set; }
+
     /// <summary>The code of the private Ludo table that is always open.</summary>
     public string PrivateTableCode { get; set; } = "123456";
 }

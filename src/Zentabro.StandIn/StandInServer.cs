@@ -34,7 +34,7 @@ public sealed class StandInServer : IDisposable
         Modules = [.. typeof(Module).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Module)) && !type.IsAbstract)
             .OrderBy(type => type.Name, StringComparer.Ordinal)
-            .Select(type => Activator.CreateInstance(type, this))
+            .Select(type => Activator.CreateInstance(type, type.GetConstructor([]) is null ? [this] : []))
             .OfType<Module>()];
 
         lock (_gate)

@@ -22,7 +22,9 @@ internal sealed class SignInModule(StandInServer server) : Module
         routes.Rpc(RPC.GET_PROFILE, call => Accounts.ProfileOf(call.User));
         routes.Api(API.GET_USER_BALANCE, call => new CoinDataModel { Coins = server.Ledger.BalanceOf(call.User.UserId).Total.Rupees });
         routes.ApiAndRpc(API.CURRENT_GAME, call =>
-            server.Rooms.SeatOf(call.NamedUser.UserId) is { Room.IsOver: false } seat ? seat.Room.ToCurrentGame() : null);
+            server.Rooms.SeatOf(call.NamedUser.UserId) is { Room.IsOver: false, Player.Rank: 0 } seat
+                ? seat.Room.ToCurrentGame()
+                : null);
     }
 
     private OtpResModel SendCode(Call call)

@@ -1,0 +1,149 @@
+using System.Globalization;
+using Zentabro.Protocol;
+
+namespace Zentabro.StandIn.Rooms;
+
+// From the first join until the first turn.
+internal abstract partial class DiceRoom
+{
+    private const double CoinFlightSeconds = 2;
+
+    private DateTimeOffset? _botsArrive;
+
+    protected override void OnJoined(Player player)
+    {
+        if (_botsArrive is null)
+            WaitForPlayers();
+    }
+
+    /// <summary>Every seat is taken and everybody has been told so.</summary>
+    protected virtual void OnFull() => Begin();
+
+    /// <summary>The first turn is about to be dealt.</summary>
+    protected virtual void OnPlayBegins()
+    {
+    }
+
+    /// <summary>Tells a player what a full table that has not begun is waiting for.</summary>
+    protected virtual void ShowDelay(DiceSeat seat)
+    {
+    }
+
+    protected void Begin()
+    {
+        Start();
+        foreach (var seat in Seats)
+            ShowStart(seat);
+        Next(CoinFlightSeconds, () =>
+        {
+            OnPlayBegins();
+            foreach (var seat in Playing)
+                ShowCounters(seat);
+            BeginTurn(Playing.First());
+        });
+    }
+
+    private void WaitForPlayers()
+    {
+        var seconds = Setup.IsPrivate ? Server.Scenario.PrivateBotWaitSeconds : Server.Scenario.BotWaitSeconds;
+        _botsArrive = Server.Now.AddSeconds(seconds);
+        Next(seconds, () =>
+        {
+            FillWithBots();
+            SendTable(LEventCode.SET_PLAYER_DATA, PlayerData());
+            OnFull();
+        });
+    }
+
+    /// <summary>Answers a table that has just opened, which may be the first for this seat or one in mid-match.</summary>
+    private void Welcome(DiceSeat seat)
+    {
+        seat.RollsAutomatically = false;
+        ShowTable(seat);
+        if (HasStarted)
+        {
+            ShowStart(seat);
+            ShowMatch(seat);
+            return;
+        }
+
+        SendTable(LEventCode.SET_PLAYER_DATA, PlayerData(), except: seat);
+        if (IsFull)
+            OnFull();
+        else
+            ShowWait(seat);
+    }
+
+    private void LeaveBeforeStart(Player player)
+    {
+        SendTable(LEventCode.STANDUP_RESPONSE, new PlayerInfoModel { UserId = player.UserId, Pos = player.Pos });
+        WaitForPlayers();
+        foreach (var seat in Seats)
+            ShowWait(seat);
+    }
+
+    private void ShowTable(DiceSeat seat)
+    {
+        Send(seat.Player, LEventCode.TABLE_INFO, TableInfo());
+        Send(seat.Player, LEventCode.SEAT_POSITION, Positions.Select(pos => new PlayerPositionModel { Pos = pos }).ToList());
+        Send(seat.Player, LEventCode.SET_PLAYER_DATA, PlayerData());
+    }
+
+    private void ShowWait(DiceSeat seat) => Send(seat.Player, LEventCode.SET_PRIVATE_GAME_INFO, new PrivateGameDataModel
+    {
+        RoomCode = Setup.RoomName,
+        ActionTime = SecondsUntil(_botsArrive ?? Server.Now),
+        MaxPlayer = Bet.Players.ToString(CultureInfo.InvariantCulture),
+        GameMode = Bet.Title,
+    });
+
+    private void ShowStart(DiceSeat seat)
+    {
+        Send(seat.Player, LEventCode.GAME_START_RESPONSE);
+        Send(seat.Player, LEventCode.GAME_HAND_ID, new HandIdDataModel { HandId = RoomId[..8].ToUpperInvariant(), GameHand = 1 });
+    }
+
+    private TableInfoModel TableInfo()
+    {
+        var table = new TableInfoModel
+        {
+            LobbyName = Setup.LobbyName,
+            RoomName = Setup.RoomName,
+            LobbyId = LobbyId,
+            RoomId = RoomId,
+            Plugin = Setup.Plugin,
+            PluginUrl = PluginUrl,
+            TId = Setup.TId,
+            game = Bet.Game,
+            gameType = Setup.IsPrivate ? GameType.PRIVATE : GameType.ONLINE,
+            gameMode = Bet.Mode,
+            MaxPlayer = Bet.Players,
+            BetId = Bet.Id,
+            BetAmount = Bet.Fee.Rupees,
+            WinAmount = Bet.PrizePool.Rupees,
+            MaxTurnSkip = MaxTurnSkip,
+            IsEnableAutoDiceRoll = true,
+        };
+        Describe(table);
+        return table;
+    }
+
+    private List<LPlayerData> PlayerData() =>
+    [
+        .. Playing.Select(seat => new LPlayerData
+        {
+            UserId = seat.UserId,
+            Pos = seat.Pos,
+            Name = seat.Player.Name,
+            PicUrl = seat.Player.Pic,
+            Coins = CoinsOf(seat.Player),
+            IsBot = seat.Player.IsBot,
+            HudData = WireJson.Write(seat.Player.Statistics),
+            state = PlayerState.ACTIVE,
+            PawnData = seat.PawnData,
+            IsCanBuyEO = seat.EvenOddCount == 0,
+            EOCount = seat.EvenOddCount,
+            PowerUse = seat.PowerUse,
+        }),
+    ];
+}

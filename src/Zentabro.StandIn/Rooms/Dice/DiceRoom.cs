@@ -1,0 +1,91 @@
+using Zentabro.Protocol;
+using Zentabro.StandIn.Api;
+
+namespace Zentabro.StandIn.Rooms;
+
+/// <summary>A match of a dice game over the <see cref="LEventCode"/> protocol. A game supplies how its tokens move.</summary>
+internal abstract partial class DiceRoom(RoomSetup setup, DiceRules rules) : Room(setup)
+{
+    private readonly Dictionary<Player, DiceSeat> _seats = [];
+    private Scheduled? _nextStep;
+
+    public IEnumerable<DiceSeat> Seats => Players.Select(SeatOf);
+
+    /// <summary>The seats that are still in the match, by position.</summary>
+    public IEnumerable<DiceSeat> Playing => Seats.Where(seat => !seat.IsOut);
+
+    public DiceSeat SeatOf(string userId) => Seats.First(seat => seat.UserId == userId);
+
+    public abstract int PointsOf(DiceSeat seat);
+
+    /// <summary>The ids of the tokens that the roll can move.</summary>
+    protected abstract IReadOnlyList<int> FindMovable(DiceSeat seat, int diceNumber);
+
+    /// <summary>The computer's choice of token, when at least one can move.</summary>
+    protected abstract int Choose(DiceSeat seat, int diceNumber);
+
+    /// <summary>Moves a movable token and whatever it captures.</summary>
+    protected abstract DiceMove Move(DiceSeat seat, int token, int diceNumber);
+
+    /// <summary>Adds the game's own settings to the table's description.</summary>
+    protected abstract void Describe(TableInfoModel table);
+
+    protected sealed override void OnEvent(Player player, int code, Payload data) =>
+        OnRequest(SeatOf(player), (LEventCode)code, data);
+
+    /// <summary>A request that comes at the wrong moment is ignored: the next turn message puts the client right.</summary>
+    protected virtual void OnRequest(DiceSeat seat, LEventCode code, Payload data)
+    {
+        switch (code)
+        {
+            case LEventCode.GAME_INIT:
+                Welcome(seat);
+                break;
+            case LEventCode.ON_APPLICATION_FOCUS:
+                Resume(seat);
+                break;
+            case LEventCode.ON_DICE_ROLL when TurnAwaiting(seat, TurnPhase.Rolling) is { } turn:
+                seat.HasActed = true;
+                SendTable(LEventCode.ON_DICE_ROLL_RESPONSE, RollOf(turn), except: seat);
+                OnRolled(turn);
+                break;
+            case LEventCode.ON_PAWN_CLICK when TurnAwaiting(seat, TurnPhase.Choosing) is { } turn:
+                seat.HasActed = true;
+                if (FindMovable(seat, turn.DiceNumber).Contains(data.Int("Index")))
+                    Play(turn, data.Int("Index"));
+                break;
+            case LEventCode.SET_AUTO_DICE_ROLL:
+                seat.RollsAutomatically = data.Bool("IsDiceAuto");
+                if (seat.RollsAutomatically && TurnAwaiting(seat, TurnPhase.Rolling) is { } waiting)
+                    RollFor(waiting);
+                break;
+            case LEventCode.GAME_LEAVE_REQUEST:
+                Send(seat.Player, LEventCode.GAME_LEAVE_RESPONSE);
+                Remove(seat.Player);
+                break;
+        }
+    }
+
+    /// <summary>Sends to everybody who is still in the match.</summary>
+    protected void SendTable(LEventCode code, object? data = null, DiceSeat? except = null)
+    {
+        foreach (var seat in Playing.Where(seat => seat != except))
+            Send(seat.Player, code, data);
+    }
+
+    /// <summary>Sets what happens next, in place of whatever was to. A match only ever waits for one thing.</summary>
+    protected void Next(double seconds, Action step)
+    {
+        _nextStep?.Cancel();
+        _nextStep = After(seconds, step);
+    }
+
+    private DiceSeat SeatOf(Player player)
+    {
+        if (!_seats.TryGetValue(player, out var seat))
+            _seats[player] = seat = new DiceSeat(player, rules);
+        return seat;
+    }
+
+    private int SecondsUntil(DateTimeOffset deadline) => Math.Max(0, (int)Math.Ceiling((deadline - Server.Now).TotalSeconds));
+}

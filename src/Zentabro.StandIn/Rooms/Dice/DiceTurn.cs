@@ -1,0 +1,38 @@
+namespace Zentabro.StandIn.Rooms;
+
+internal enum TurnPhase
+{
+    /// <summary>Waits for the player to roll.</summary>
+    Rolling,
+
+    /// <summary>Waits for the player to choose a token.</summary>
+    Choosing,
+
+    /// <summary>Waits for the clients to show the roll or the move.</summary>
+    Showing,
+}
+
+/// <summary>One roll of the die and what comes of it.</summary>
+internal sealed class DiceTurn(DiceSeat seat, int diceNumber, DiceTurn? earnedBy)
+{
+    public DiceSeat Seat => seat;
+    public int DiceNumber { get; set; } = diceNumber;
+    public bool IsExtra { get; } = earnedBy is not null;
+    public TurnPhase Phase { get; set; }
+
+    /// <summary>When the player's time for this phase ends.</summary>
+    public DateTimeOffset Deadline { get; set; }
+
+    /// <summary>The player let the time run out, so the server plays the rest of the turn.</summary>
+    public bool IsMissed { get; set; }
+
+    /// <summary>Sixes in a row, this roll included.</summary>
+    public int Sixes => DiceNumber == 6 ? SixesBefore + 1 : 0;
+
+    private int SixesBefore { get; } = earnedBy?.Sixes ?? 0;
+}
+
+/// <summary>A move that has been made.</summary>
+/// <param name="ToPos">Where the plain step ended, before any snake or ladder.</param>
+/// <param name="Seconds">How long the clients take to show it.</param>
+internal readonly record struct DiceMove(int ToPos, bool HasCaptured, double Seconds);

@@ -1,0 +1,39 @@
+using Zentabro.Protocol;
+using Zentabro.StandIn.Store;
+
+namespace Zentabro.StandIn.Rooms;
+
+/// <summary>What a tournament table needs of the tournament that it is an entry in.</summary>
+internal interface ITournament
+{
+    /// <summary>The best entry so far, if there is one.</summary>
+    TournyTopPlayerInfo? HighScore { get; }
+
+    /// <summary>Enters a finished or abandoned game's score, and returns where the player now stands.</summary>
+    TournyGameEndData Record(Player player, int score);
+}
+
+/// <summary>One entry in a tournament: a player alone, scoring what they can in a fixed number of moves.</summary>
+/// <remarks>The table pays nothing; prizes are the tournament's business.</remarks>
+internal sealed class TournamentRoom(RoomSetup setup, ITournament tournament) : LudoRoom(setup)
+{
+    private TournyGameEndData? _standing;
+
+    protected override int MaxPowerCount => 0;
+
+    protected override void ShowCounters(DiceSeat seat)
+    {
+        base.ShowCounters(seat);
+        if (tournament.HighScore is { } best)
+            Send(seat.Player, LEventCode.SET_TOURNY_HIGH_SCORE_DATA, best);
+    }
+
+    protected override void SettleMatch()
+    {
+        var seat = Seats.Single();
+        Settle(seat.Player, Unplaced, Money.Zero);
+        _standing = tournament.Record(seat.Player, PointsOf(seat));
+    }
+
+    protected override void ShowResult(DiceSeat seat) => Send(seat.Player, LEventCode.TOURNY_GAME_END, _standing);
+}
