@@ -1,3 +1,4 @@
+using Zentabro.Client.Assets;
 using Zentabro.Client.Tables.Snakes;
 
 namespace Zentabro.Client.Tests.Gallery;

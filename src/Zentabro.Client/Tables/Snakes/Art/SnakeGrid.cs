@@ -6,7 +6,7 @@ namespace Zentabro.Client.Tables.Snakes;
 public static class SnakeGrid
 {
     public const double Square = 142;
-    public const double Size = Square * SquaresPerRow;
+    public const double Side = Square * SquaresPerRow;
 
     private const int SquaresPerRow = 10;
     private const double WayPointSpacing = 9;
@@ -17,7 +17,7 @@ public static class SnakeGrid
     {
         var (row, step) = Math.DivRem(position, SquaresPerRow);
         var column = row % 2 == 0 ? step : SquaresPerRow - 1 - step;
-        return new Point((column + 0.5) * Square, Size - (row + 0.5) * Square);
+        return new Point((column + 0.5) * Square, Side - (row + 0.5) * Square);
     }
 
     /// <summary>The winding spine of a snake from head to tail, which its picture and a sliding token both follow.</summary>

@@ -23,9 +23,9 @@ public sealed class SnakesSprites : SpriteSheet
 
     public SnakesSprites()
     {
-        Add("GamePlay/SLevels/Squares", Size, Size, DrawSquares);
+        Add("GamePlay/SLevels/Squares", Side, Side, DrawSquares);
         foreach (var level in SLevels.LevelsInfo)
-            Add(LevelName(level.Level), Size, Size, sketch => DrawLevel(sketch, level));
+            Add(LevelName(level.Level), Side, Side, sketch => DrawLevel(sketch, level));
     }
 
     public static string LevelName(int level) => FormattableString.Invariant($"GamePlay/SLevels/Level_{level}");
