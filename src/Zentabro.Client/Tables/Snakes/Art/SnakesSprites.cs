@@ -66,7 +66,7 @@ public sealed class SnakesSprites : SpriteSheet
         sketch.Line(number, ColorOf(position), 10).Path(number, Tint.Ink.Lighter(0.15));
     }
 
-    private static void DrawLadder(Sketch sketch, Point foot, Point top)
+    internal static void DrawLadder(Sketch sketch, Point foot, Point top)
     {
         Vector rise = top - foot;
         var rungs = (int)Math.Round(rise.Length / RungSpacing);
