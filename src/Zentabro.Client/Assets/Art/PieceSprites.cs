@@ -1,8 +1,14 @@
+using Matrix4x4 = System.Numerics.Matrix4x4;
+using Vector3 = System.Numerics.Vector3;
+
 namespace Zentabro.Client.Assets;
 
 /// <summary>What the board games share: pawns, dice and the pointing hand.</summary>
 public sealed class PieceSprites : SpriteSheet
 {
+    /// <summary>How many pictures a tumbling die has.</summary>
+    public const int RollFrames = 10;
+
     private const string PawnOutline = "M38,52 A24,24 0 1 1 62,52 C71,52 71,63 62,64 C63,80 72,88 81,96 C88,102 86,110 80,113 "
         + "C66,121 34,121 20,113 C14,110 12,102 19,96 C28,88 37,80 38,64 C29,63 29,52 38,52 Z";
 
@@ -18,6 +24,9 @@ public sealed class PieceSprites : SpriteSheet
             Add($"GamePlay/pawn_{name}", 100, 130, s => Pawn(s, tint));
         foreach (var (index, pips) in Pips.Index())
             Add($"GamePlay/dice_{index + 1}", 100, 100, s => Die(s, pips));
+        Add("GamePlay/dice_0", 100, 100, s => s.With(blank => Die(blank, [])).Star(50, 48, 24, "#CFC7F2", "#CFC7F2", 6));
+        foreach (var frame in Enumerable.Range(0, RollFrames))
+            Add($"GamePlay/dice_roll_{frame}", 200, 200, s => Tumble(s, (frame + 1f) / (RollFrames + 1)));
         Add("dice_3d", 200, 200, Cube);
         Add("GamePlay/hand_icon_left", 130, 130, Hand);
         Add("GamePlay/hand_icon_right", 130, 130, s => s.Flip(Hand));
@@ -61,6 +70,35 @@ public sealed class PieceSprites : SpriteSheet
         .Transform(new(0.82, 0.44, -0.82, 0.44, 100, 8), top => Side(top, "#FFFFFF", Pips[0]))
         .Transform(new(0.82, 0.44, 0, 0.98, 18, 52), left => Side(left, "#F1EEFD", Pips[4]))
         .Transform(new(0.82, -0.44, 0, 0.98, 100, 96), right => Side(right, "#DAD4F5", Pips[3]));
+
+    /// <summary>The cube at some share of its jump, turned about two axes and seen straight from above.</summary>
+    private static void Tumble(Sketch s, float progress)
+    {
+        var lift = MathF.Sin(progress * MathF.PI);
+        var turn = Matrix4x4.CreateFromYawPitchRoll(progress * MathF.Tau, progress * MathF.Tau * 0.75f, progress * MathF.PI / 2)
+            * Matrix4x4.CreateScale(48 + (7 * lift));
+        Vector3[] axes = [.. new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ }.Select(axis => Vector3.Transform(axis, turn))];
+        var sides = axes.Select((axis, index) =>
+        {
+            var normal = axis.Z >= 0 ? axis : -axis;
+            var (across, down) = (axes[(index + 1) % 3], axes[(index + 2) % 3]);
+            var corner = normal - across - down;
+            var plane = new Matrix(across.X / 50, across.Y / 50, down.X / 50, down.Y / 50, corner.X, corner.Y);
+            return (Plane: plane, Light: normal.Z / normal.Length(), Pips: Pips[axis.Z >= 0 ? index : 5 - index]);
+        }).Where(side => side.Light > 0.02).ToArray();
+
+        Tint shade = "#B9B0E4";
+        s.Glow(100, 128, 72, 56, "#70000000").At(100, 100 - (8 * lift), cube =>
+        {
+            foreach (var (plane, _, _) in sides)
+            {
+                Point[] corners = [new(0, 0), new(100, 0), new(100, 100), new(0, 100)];
+                cube.Path(Figure.Polygon(corners.Select(corner => plane.Transform(corner) * 0.8)), shade, shade, 22);
+            }
+            foreach (var (plane, light, pips) in sides)
+                cube.Transform(plane, side => Side(side, shade.Mix(Tint.White, 0.4 + (0.6 * light)), pips));
+        });
+    }
 
     private static void Side(Sketch s, Tint tint, int[] pips) =>
         s.Rect(2, 2, 96, 96, 16, tint).At(0, 3.5, face => DrawPips(face, pips));

@@ -1,0 +1,110 @@
+using Avalonia.Automation;
+
+namespace Zentabro.Client.Tables.Common;
+
+/// <summary>A seat's die: a tap tumbles it and reports the face it lands on.</summary>
+public sealed class DiceController : Component
+{
+    private const double SecondsPerFrame = 0.045;
+    private const double LandingScale = 1.22;
+    private const double LandingSeconds = 0.22;
+
+    private static readonly int[] Numbers = [1, 2, 3, 4, 5, 6];
+
+    private readonly Image _face = new() { Source = FaceOf(0) };
+    private Action<int>? _onClickDice;
+
+    public DiceController()
+    {
+        BtnDice = new Button { Name = nameof(BtnDice), Classes = { "plain", "steady" }, Content = _face, IsEnabled = false };
+        AutomationProperties.SetName(BtnDice, Texts.Get("TABLE_ROLL"));
+        Content = new Panel { Children = { BtnDice, DiceAnim } };
+    }
+
+    public Button BtnDice { get; }
+
+    /// <summary>Overhangs the die, so that the tumbling cube has room to jump.</summary>
+    public Image DiceAnim { get; } = new() { IsVisible = false, IsHitTestVisible = false, Margin = new Thickness(-64) };
+
+    /// <summary>The face that the die shows or will show; 0 while there is none.</summary>
+    public int DiceNumber { get; private set; }
+
+    /// <summary>When false a tap only reports the number.</summary>
+    public bool IsAllowToRoll { get; private set; } = true;
+
+    public bool IsInteractable => BtnDice.IsEnabled;
+
+    public void SetDiceNumber(int value) => DiceNumber = value;
+
+    public void SetIsInteractable(bool value) => BtnDice.IsEnabled = value;
+
+    /// <summary>Readies the die for a turn; with a number of 0 it picks its own face.</summary>
+    public void Init(int diceNumber, Action<int>? onClickDice, bool isBotPlayer, bool isAllowToRoll)
+    {
+        IsAllowToRoll = isAllowToRoll;
+        if (!isBotPlayer)
+            SetIsInteractable(true);
+        DiceNumber = diceNumber;
+        _onClickDice = onClickDice;
+    }
+
+    public void OnClickDiceButton()
+    {
+        if (!IsAllowToRoll)
+        {
+            _onClickDice?.Invoke(DiceNumber);
+            return;
+        }
+
+        if (DiceNumber == 0)
+            DiceNumber = Chance.Pick(Numbers);
+        Run(Roll(DiceNumber, _onClickDice));
+    }
+
+    /// <summary>Tumbles, lands on a face and reports <see cref="DiceNumber"/>.</summary>
+    public IEnumerable<Wait> Roll(int diceNumber, Action<int>? onDiceRolled)
+    {
+        AudioManager.instance.Play(AUDIO.DICE_ROLL);
+        SetIsInteractable(false);
+        ShowTumbling(true);
+        for (var frame = 0; frame < PieceSprites.RollFrames; frame++)
+        {
+            DiceAnim.Source = Sprites.Get($"GamePlay/dice_roll_{frame}");
+            yield return Wait.Seconds(SecondsPerFrame);
+        }
+
+        ShowTumbling(false);
+        _face.Source = FaceOf(diceNumber);
+        BtnDice.Scale = LandingScale;
+        BtnDice.ScaleTo(1, LandingSeconds).SetEase(Ease.OutBack);
+        onDiceRolled?.Invoke(DiceNumber);
+    }
+
+    /// <summary>Shows a face without changing <see cref="DiceNumber"/>.</summary>
+    public void SetDiceSprite(int diceNumber)
+    {
+        Reset(isDefaultImage: true);
+        _face.Source = FaceOf(diceNumber);
+    }
+
+    public void Reset(bool isDefaultImage)
+    {
+        SetIsInteractable(false);
+        this.Scale = 1;
+        _face.Source = FaceOf(isDefaultImage ? 0 : DiceNumber);
+    }
+
+    public void ResetNumber() => DiceNumber = 0;
+
+    protected override void OnEnable() => BindSilent(BtnDice, OnClickDiceButton);
+
+    protected override void OnDisable() => ShowTumbling(false);
+
+    private static IImage FaceOf(int number) => Sprites.Get($"GamePlay/dice_{(number is >= 1 and <= 6 ? number : 0)}");
+
+    private void ShowTumbling(bool isTumbling)
+    {
+        DiceAnim.IsVisible = isTumbling;
+        _face.Opacity = isTumbling ? 0 : 1;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Zentabro.Client.Tables.Common;
+
+/// <summary>A hand that bobs towards what the player should tap.</summary>
+public class HandIcon : Component
+{
+    private const double Reach = 30;
+    private const double SecondsPerStroke = 0.4;
+
+    private readonly Image _hand = new();
+
+    public HandIcon()
+    {
+        Width = Height = 140;
+        IsHitTestVisible = false;
+        Content = _hand;
+    }
+
+    /// <summary>Points left rather than right.</summary>
+    public bool IsAnimLeftSide { get; set; }
+
+    /// <summary>Points up, whatever <see cref="IsAnimLeftSide"/> says.</summary>
+    public bool IsTurbo { get; set; }
+
+    /// <summary>Takes its turn from the place that it is moved to.</summary>
+    public bool IsVertical { get; set; }
+
+    public void SetPosition(bool isLeft, Control handPosition)
+    {
+        this.AnchoredPosition = this.PositionOver(handPosition);
+        IsAnimLeftSide = isLeft && !IsVertical;
+        if (IsVertical)
+            this.Rotation = handPosition.Rotation;
+        if (IsActive)
+            OnEnable();
+    }
+
+    protected override void OnEnable()
+    {
+        _hand.Source = Sprites.Get(IsAnimLeftSide && !IsTurbo ? "GamePlay/hand_icon_left" : "GamePlay/hand_icon_right");
+        _hand.Rotation = IsTurbo ? 90 : 0;
+        _hand.KillTweens();
+        _hand.AnchoredPosition = default;
+        var stroke = IsTurbo ? new Point(0, Reach) : new Point(IsAnimLeftSide ? -Reach : Reach, 0);
+        Lifetime.Own(_hand.MoveTo(stroke, SecondsPerStroke).SetEase(Ease.InOutSine).SetLoops(-1, yoyo: true));
+    }
+}
