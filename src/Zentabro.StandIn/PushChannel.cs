@@ -1,12 +1,16 @@
 namespace Zentabro.StandIn;
 
-/// <summary>A notification for a device.</summary>
-public sealed record PushMessage(string Title, string Body);
+/// <summary>A notification for one device.</summary>
+internal sealed record Notification(string DeviceId, string Title, string Body)
+{
+    /// <summary>Clients show only a message that carries data.</summary>
+    public Dictionary<string, string> Data => new() { ["title"] = Title, ["message"] = Body };
+}
 
-/// <summary>Delivers push messages to the devices that are listening.</summary>
+/// <summary>Hands push messages to whoever carries them to the devices.</summary>
 internal sealed class PushChannel
 {
-    public event Action<string, PushMessage>? Sent;
+    public event Action<Notification>? Sent;
 
-    public void Send(string deviceId, PushMessage message) => Sent?.Invoke(deviceId, message);
+    public void Send(string deviceId, string title, string body) => Sent?.Invoke(new Notification(deviceId, title, body));
 }

@@ -1,4 +1,6 @@
 using System.Security.Cryptography;
+using System.Text;
+using Zentabro.Protocol;
 using Zentabro.StandIn.Api;
 using Zentabro.StandIn.Hub;
 using Zentabro.StandIn.Rooms;
@@ -12,6 +14,8 @@ namespace Zentabro.StandIn;
 /// </summary>
 public sealed class StandInServer : IDisposable
 {
+    internal const string SnakesHubPath = "/snakes";
+
     private readonly Lock _gate = new();
     private readonly StandInOptions _options;
     private bool _isDisposed;
@@ -50,7 +54,7 @@ public sealed class StandInServer : IDisposable
     public string BootstrapUrl => BaseUrl + Routes.ApiPath;
 
     /// <summary>Snakes and Ladders has a hub address of its own, so that clients really switch servers.</summary>
-    public string SnakesHubUrl => BaseUrl + "/snakes";
+    public string SnakesHubUrl => BaseUrl + SnakesHubPath;
 
     internal TimeProvider Time => _options.Time;
     internal DateTimeOffset Now => Time.GetUtcNow();
@@ -72,8 +76,10 @@ public sealed class StandInServer : IDisposable
     /// <summary>Answers the form field "Data" of an API post with the body of the reply.</summary>
     public string HandleApi(string? data) => Locked(() => Routes.AnswerApi(data));
 
-    /// <summary>Answers any other web request.</summary>
-    public Page HandlePage(PageRequest request) => Locked(() => Routes.AnswerPage(request));
+    /// <summary>Answers a web request: an API post, a page or a picture.</summary>
+    public Page HandlePage(PageRequest request) => request.IsApiPost
+        ? new Page(Encoding.UTF8.GetBytes(HandleApi(request.Form(NetworkConstent.Data))), "application/json")
+        : Locked(() => Routes.AnswerPage(request));
 
     /// <summary>Opens a hub connection. <paramref name="send"/> gets each client method and its argument, and must only queue them.</summary>
     public HubSession Connect(Action<string, string> send) => new(this, send);

@@ -18,7 +18,7 @@ internal sealed class OneTimePasswords(StandInServer server)
         _issued[(purpose, subject)] = new Issued(code, server.Now + Lifetime, MaxGuesses);
 
         var text = $"{code} is your Zentabro {purpose} code.";
-        server.Push.Send(deviceId, new PushMessage("SMS", text));
+        server.Push.Send(deviceId, "SMS", text);
         server.Log($"SMS: {text}");
     }
 

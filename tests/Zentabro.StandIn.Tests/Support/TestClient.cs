@@ -15,9 +15,9 @@ internal sealed class TestClient
     public TestClient(StandInServer server)
     {
         _server = server;
-        server.Push.Sent += (device, message) =>
+        server.Push.Sent += message =>
         {
-            if (device == DeviceId)
+            if (message.DeviceId == DeviceId)
                 Texts.Add(message.Body);
         };
     }
