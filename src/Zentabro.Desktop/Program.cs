@@ -1,27 +1,58 @@
-using Avalonia;
-using Avalonia.Controls.ApplicationLifetimes;
-using Avalonia.Rendering.Composition;
-using Zentabro.Client;
-using Zentabro.Engine;
+using System.Data.Common;
+using Zentabro.Client.App;
 
 namespace Zentabro.Desktop;
 
 internal static class Program
 {
-    [STAThread]
-    private static int Main()
+    /// <summary>Says in one line why the program cannot go on, and gives its exit code.</summary>
+    public static int Fail(Exception error)
     {
-        using var lifetime = new ClassicDesktopStyleApplicationLifetime();
-        AppBuilder.Configure<ZentabroApp>()
-            .UsePlatformDetect()
-            .WithInterFont()
-            .With(new X11PlatformOptions { UseRetainedFramebuffer = true })
-            .With(new CompositionOptions { UseRegionDirtyRectClipping = true })
-            .SetupWithLifetime(lifetime);
+        Console.Error.WriteLine($"zentabro: {error.Message.ReplaceLineEndings(" ")}");
+        return 2;
+    }
 
-        using var run = new AppRun(TimeProvider.System, new Random(System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue)));
-        using var driver = new FrameDriver(run.Window);
-        lifetime.MainWindow = run.Window;
-        return lifetime.Start();
+    // Not async: the window must stay on the thread that the process began with.
+    [STAThread]
+    private static int Main(string[] words)
+    {
+        try
+        {
+            var arguments = Arguments.Parse(words);
+            if (arguments.WantsHelp)
+                Console.WriteLine(Arguments.Usage);
+            else if (arguments.IsServer)
+                ServeAsync(arguments).GetAwaiter().GetResult();
+            else
+                return RunApp(arguments);
+            return 0;
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException or DbException)
+        {
+            return Fail(error);
+        }
+    }
+
+    private static int RunApp(Arguments arguments)
+    {
+        if (arguments.SettingsFile is { } file)
+            return DesktopApp.Run(ClientSettings.Load(file), arguments.DataFolder, embedded: null);
+
+        var server = new LocalServer(Path.Combine(arguments.DataFolder, "stand-in"), port: 0);
+        var exitCode = DesktopApp.Run(server.ClientSettings, arguments.DataFolder, server);
+        Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        return exitCode;
+    }
+
+    private static async Task ServeAsync(Arguments arguments)
+    {
+        var stopped = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var signals = new StopSignals(() => stopped.TrySetResult());
+        await using var server = new LocalServer(arguments.DataFolder, arguments.Port);
+        await server.StartAsync();
+
+        var settingsFile = server.WriteClientSettings();
+        Console.WriteLine($"The stand-in is listening on {server.BaseUrl}. Play with: ./run --settings {settingsFile}");
+        await stopped.Task;
     }
 }

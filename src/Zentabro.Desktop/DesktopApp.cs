@@ -1,0 +1,56 @@
+using System.Security.Cryptography;
+using Avalonia;
+using Avalonia.Controls.ApplicationLifetimes;
+using Avalonia.Rendering.Composition;
+using Avalonia.Threading;
+using Zentabro.Client;
+using Zentabro.Client.App;
+using Zentabro.Client.Net;
+using Zentabro.Engine;
+using Zentabro.Engine.Platform;
+
+namespace Zentabro.Desktop;
+
+/// <summary>The app in its window.</summary>
+internal static class DesktopApp
+{
+    /// <summary>Runs until the window closes. An embedded server starts once the first frame is on its way.</summary>
+    public static int Run(ClientSettings settings, string dataFolder, LocalServer? embedded)
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw new IOException("There is no display to open a window on: DISPLAY is not set.");
+
+        using var lifetime = new ClassicDesktopStyleApplicationLifetime();
+        AppBuilder.Configure<ZentabroApp>()
+            .UsePlatformDetect()
+            .WithInterFont()
+            .With(new X11PlatformOptions { UseRetainedFramebuffer = true })
+            .With(new CompositionOptions { UseRegionDirtyRectClipping = true })
+            .SetupWithLifetime(lifetime);
+
+        ClientSettings.Current = settings;
+        Device.Install(settings.CreateDesktopPlatform(dataFolder));
+        var random = new Random(RandomNumberGenerator.GetInt32(int.MaxValue));
+        using var run = new AppRun(TimeProvider.System, random, SocketHubConnection.Open);
+        using var driver = new FrameDriver(run.Window);
+        using var signals = new StopSignals(() => Dispatcher.UIThread.Post(() => lifetime.Shutdown()));
+        lifetime.MainWindow = run.Window;
+        SceneManager.LoadScene(Constant.SCENE_SPLASH);
+
+        if (embedded is not null)
+            run.Window.RequestAnimationFrame(_ => Start(embedded, lifetime));
+        return lifetime.Start();
+    }
+
+    private static async void Start(LocalServer server, IControlledApplicationLifetime lifetime)
+    {
+        try
+        {
+            await server.StartAsync();
+        }
+        catch (Exception error)
+        {
+            lifetime.Shutdown(Program.Fail(error));
+        }
+    }
+}
