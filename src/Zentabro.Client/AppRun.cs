@@ -8,7 +8,7 @@ public sealed class AppRun : IDisposable
     };
 
     /// <summary>Builds the window and starts the services. No scene is loaded yet, and the caller ticks the loop.</summary>
-    public AppRun(TimeProvider time, Random random)
+    public AppRun(TimeProvider time, Random random, HubConnector connector)
     {
         GameLoop.Reset(time, random);
         SceneManager.Reset(Scenes);

@@ -32,6 +32,12 @@ public sealed record ClientSettings
     /// <summary>Empty sends tournament requests to the API endpoint.</summary>
     public string TournamentUrl { get; init; } = "";
 
+    /// <summary>The hub of the Snakes and Ladders tables. Empty keeps them on the default one.</summary>
+    public string SnakesServerUrl { get; init; } = "";
+
+    /// <summary>The hub of the Callbreak tables. Empty keeps them on the default one.</summary>
+    public string CallbreakServerUrl { get; init; } = "";
+
     /// <summary>A service that answers with the caller's public address. Empty asks nobody.</summary>
     public string IpEchoUrl { get; init; } = "";
 

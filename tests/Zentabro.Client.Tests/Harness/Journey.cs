@@ -20,12 +20,24 @@ public sealed partial class Journey : IDisposable
     public Journey(int seed = 1)
     {
         _seed = seed;
+        Link = new StandInLink(Time, Platform, seed);
+        Settings = Link.Settings;
+        Connector = Link.Connect;
         Log.Received += Record;
     }
 
     public FakeTimeProvider Time { get; } = new(StartTime);
 
     public FakePlatform Platform { get; } = new();
+
+    /// <summary>The stand-in that the app talks to, and the wire between them.</summary>
+    public StandInLink Link { get; }
+
+    /// <summary>Change before <see cref="Launch"/>.</summary>
+    public ClientSettings Settings { get; set; }
+
+    /// <summary>How the app reaches a hub. Change before <see cref="Launch"/>.</summary>
+    public HubConnector Connector { get; set; }
 
     public StageWindow Window => _run?.Window ?? throw new InvalidOperationException("The app is not running.");
 
@@ -44,7 +56,8 @@ public sealed partial class Journey : IDisposable
     {
         _run?.Dispose();
         Platform.Install();
-        _run = new AppRun(Time, new Random(_seed));
+        ClientSettings.Current = Settings;
+        _run = new AppRun(Time, new Random(_seed), Connector);
         Window.Show();
         Frame();
         return this;
@@ -84,6 +97,7 @@ public sealed partial class Journey : IDisposable
         _run = null;
         Platform.Dispose();
         Log.Received -= Record;
+        Link.Dispose();
         FailOnFault();
     }
 
@@ -96,6 +110,7 @@ public sealed partial class Journey : IDisposable
 
     private void FailOnFault()
     {
+        Link.FailOnFault();
         if (!_faults.IsEmpty)
             Assert.Fail($"The app reported an exception: {TakeFaults()[0]}");
     }

@@ -44,6 +44,7 @@ public sealed partial class StandInLink : IDisposable
         BootstrapUrl = Server.BootstrapUrl,
         APIKey = Server.Keys.ApiKey,
         GameServerKey = Server.Keys.GameServerKey,
+        SnakesServerUrl = Server.SnakesHubUrl,
     };
 
     /// <summary>Everything sent so far in both directions, whether or not it arrived.</summary>
