@@ -3,6 +3,7 @@ global using Avalonia.Controls;
 global using Avalonia.Media;
 global using Zentabro.Client.App;
 global using Zentabro.Client.Assets;
+global using Zentabro.Client.Net;
 global using Zentabro.Client.Theme;
 global using Zentabro.Engine;
 global using Zentabro.Engine.Platform;

@@ -21,7 +21,7 @@ internal sealed class HubSocket(StandInServer server, WebSocket socket)
     {
         Queue(Greeting);
         using var session = server.Connect((method, argument) =>
-            Queue(WireJson.Write(new { C = "0", M = new[] { new Invocation(null, nameof(Hubs.Event), method, [argument]) } })));
+            Queue(WireJson.Write(new { C = "0", M = new[] { new { H = nameof(Hubs.Event), M = method, A = new[] { argument } } } })));
 
         // The client times the line on its real clock, whichever clock the games run on.
         using var pulse = TimeProvider.System.CreateTimer(_ => Queue(KeepAlive), null, KeepAliveInterval, KeepAliveInterval);
@@ -65,6 +65,6 @@ internal sealed class HubSocket(StandInServer server, WebSocket socket)
         await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, ending);
     }
 
-    /// <summary>A call in either direction: its id, hub, method and arguments.</summary>
-    private sealed record Invocation(object? I, string? H, string? M, string?[]? A);
+    /// <summary>A client's call: its id, method and arguments.</summary>
+    private sealed record Invocation(object? I, string? M, string?[]? A);
 }

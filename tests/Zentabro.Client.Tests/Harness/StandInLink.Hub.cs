@@ -1,4 +1,3 @@
-using Zentabro.Client.Net;
 using Zentabro.StandIn.Hub;
 
 namespace Zentabro.Client.Tests.Harness;

@@ -1,6 +1,6 @@
 using System.Text;
-using Zentabro.Protocol;
 using Zentabro.StandIn.Api;
+using Page = Zentabro.StandIn.Api.Page;
 
 namespace Zentabro.Client.Tests.Harness;
 

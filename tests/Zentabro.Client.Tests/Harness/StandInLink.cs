@@ -1,6 +1,3 @@
-using Zentabro.Client.App;
-using Zentabro.Engine.Platform;
-using Zentabro.Protocol;
 using Zentabro.StandIn;
 
 namespace Zentabro.Client.Tests.Harness;

@@ -1,5 +1,3 @@
-using Zentabro.Protocol;
-
 namespace Zentabro.Client.Tests.Harness;
 
 /// <summary>One message between the app and the stand-in, decrypted.</summary>
