@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Zentabro.Protocol;
@@ -95,6 +96,10 @@ public sealed class StandInServer : IDisposable
     }
 
     internal T Module<T>() where T : Module => Modules.OfType<T>().Single();
+
+    /// <summary>A moment as the client's lists expect it: "05 Mar 2025 14:07:09", in local time.</summary>
+    internal string DateText(DateTimeOffset moment) =>
+        TimeZoneInfo.ConvertTime(moment, Time.LocalTimeZone).ToString("dd MMM yyyy HH:mm:ss", CultureInfo.InvariantCulture);
 
     internal void Log(string line) => _options.Log(line);
 

@@ -55,3 +55,13 @@ public sealed class PurchaseReceiptData
     public double TotalCoins { get; set; }
     public string? Naration { get; set; }
 }
+
+/// <summary>What a payment link carries, encrypted, to say who buys which plan.</summary>
+public sealed class ShopData
+{
+    /// <summary>The plan's id; the payment pages expect this spelling.</summary>
+    public string? PlauId { get; set; }
+
+    public string? UserId { get; set; }
+    public string? Mode { get; set; }
+}

@@ -23,14 +23,21 @@ public sealed record Page(byte[] Content, string ContentType, HttpStatusCode Sta
     /// <summary>A page in the stand-in's look. Whatever fills the holes of <paramref name="body"/> is escaped.</summary>
     public static Page Html(string title, FormattableString body)
     {
-        object?[] escaped = [.. body.GetArguments().Select(hole => WebUtility.HtmlEncode(Convert.ToString(hole, CultureInfo.InvariantCulture)))];
         var heading = WebUtility.HtmlEncode(title);
         var html = $"""
             <!doctype html><html lang="en"><meta charset="utf-8"><meta name="viewport" content="width=device-width">
             <title>{heading}</title><style>{Style}</style>
-            <main><h1>{heading}</h1>{string.Format(CultureInfo.InvariantCulture, body.Format, escaped)}
+            <main><h1>{heading}</h1>{Render(body)}
             <small>Zentabro stand-in server. Everything here is play money.</small></main></html>
             """;
         return new Page(Encoding.UTF8.GetBytes(html), "text/html; charset=utf-8");
     }
+
+    // A hole that holds more markup, such as the rows of a table, is rendered by the same rule.
+    private static string Render(object? hole) => hole switch
+    {
+        FormattableString markup => string.Format(CultureInfo.InvariantCulture, markup.Format, [.. markup.GetArguments().Select(Render)]),
+        IEnumerable<FormattableString> parts => string.Concat(parts.Select(Render)),
+        _ => WebUtility.HtmlEncode(Convert.ToString(hole, CultureInfo.InvariantCulture) ?? ""),
+    };
 }
