@@ -44,6 +44,15 @@ public sealed record ClientSettings
     /// <summary>A feed of push messages. Empty for none.</summary>
     public string PushUrl { get; init; } = "";
 
+    /// <summary>The OAuth client of the app's Google project.</summary>
+    public string GoogleWebClientId { get; init; } = "";
+
+    /// <summary>A user for whom a sign-in over the hub switches fun mode off. Empty for nobody.</summary>
+    public string FunModeExemptUserId { get; init; } = "";
+
+    /// <summary>The key of the developer's API probe.</summary>
+    public string TestApiKey { get; init; } = "";
+
     public DeviceFacts Device { get; init; } = new();
 
     /// <exception cref="InvalidDataException">The file cannot be used; the message says why in one line.</exception>

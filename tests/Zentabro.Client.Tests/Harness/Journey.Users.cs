@@ -23,6 +23,31 @@ public sealed partial class Journey
         return profile;
     }
 
+    /// <summary>The app under an empty scene, signed in and on the hub. Load the lobby or a table from here.</summary>
+    public static Journey SignedIn() => Blank().SignIn();
+
+    /// <summary>Makes the calls of the start road without its screens and delays, launching the app if need be.</summary>
+    public Journey SignIn()
+    {
+        if (_run is null)
+            Launch();
+        PreferenceManager.InitDefaultSetting();
+        if (PreferenceManager.GetLoginCred() is null)
+            RememberUser();
+
+        var (api, isSignedIn) = (ApiController.Instance, false);
+        api.CheckForMaintenanceAndUpdate(settings =>
+        {
+            PreferenceManager.SetIsFunGame(settings.ActiveAppVersion is { IsFunGame: true } ? EnableStatus.ENABLE : EnableStatus.DISABLE);
+            api.GetContactUsData();
+            api.LoginUser(PreferenceManager.GetLoginCred() ?? new(), _ => isSignedIn = true, null);
+        });
+        Until(() => isSignedIn);
+        ApplicationDialogManager.Instance.HideLoader();
+        Settle();
+        return this;
+    }
+
     /// <summary>Another person on another device, signed in and on the hub.</summary>
     internal TestClient OtherUser() => new TestClient(Link.Server).SignIn(FormattableString.Invariant($"90000{++_otherUsers:00000}"));
 }

@@ -9,6 +9,7 @@ public sealed partial class ApplicationManager : Service
 
     private float _scaleFactor;
     private Job? _turning;
+    private Job? _peerUpdate;
 
     public static ApplicationManager Instance => Services.Get<ApplicationManager>();
 
@@ -24,7 +25,7 @@ public sealed partial class ApplicationManager : Service
 
     public static bool SetOfflineMode
     {
-        set => IsOfflineMode = value;
+        set => ServerManager.Instance.SetIsOfflineMode = IsOfflineMode = value;
     }
 
     /// <summary>Clears the flag without telling the realtime connection.</summary>
@@ -54,6 +55,12 @@ public sealed partial class ApplicationManager : Service
 
     public void LikeApp() => Device.Links.Open(PreferenceManager.GetContactUsData().Facebook);
 
+    public void UpdatePeer(bool isLogout = false, double delayTime = 0)
+    {
+        _peerUpdate?.Stop();
+        _peerUpdate = Run(RpcController.Instance.UpdateUserPeer(isLogout, delayTime));
+    }
+
     /// <summary>Takes up the scale ratio that the start-up reply has just stored.</summary>
     public void OnGetScaleRatio()
     {
@@ -66,6 +73,7 @@ public sealed partial class ApplicationManager : Service
     {
         ClearLobbyChatData();
         Listen(SceneManager.ActiveSceneChanged, HandleSceneChange);
+        Listen(ApiController.OnGetScaleRatio, OnGetScaleRatio);
         Listen(Stage.PauseChanged, HandlePause);
         Listen(CrashReportInit.OnCrashReportReady, HandleCrashReportReady);
         Log.Received += CaptureLogThread;
