@@ -66,9 +66,7 @@ internal sealed class SignInModule(StandInServer server) : Module
 
     private UserProfileModel SignIn(Account? account, string? pin, string? deviceId)
     {
-        Refusal.If(account is null || !Accounts.HasPin(account, pin) || string.IsNullOrEmpty(deviceId), WrongCredential);
-        if (account.DeviceId != deviceId)
-            server.Hub.LogOut(account.UserId, "You have signed in on another device.");
-        return Accounts.ProfileOf(Accounts.Save(account with { DeviceId = deviceId }));
+        Refusal.If(account is null || !Accounts.HasPin(account, pin), WrongCredential);
+        return Accounts.SignIn(account, deviceId);
     }
 }

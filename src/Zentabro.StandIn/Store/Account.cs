@@ -23,6 +23,13 @@ internal sealed record Account
     public string RefferCode { get; init; } = "";
     public string ReferredBy { get; init; } = "";
     public string NameAsPerKyc { get; init; } = "";
+
+    /// <summary>The last four characters of the document's number: all that is kept of it.</summary>
+    public string PanEnding { get; init; } = "";
+
+    /// <inheritdoc cref="PanEnding"/>
+    public string AadharEnding { get; init; } = "";
+
     public bool IsProfileLock { get; init; }
     public bool IsClaimedBonus { get; init; }
     public bool IsMobileVerified { get; init; }

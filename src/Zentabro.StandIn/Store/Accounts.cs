@@ -70,6 +70,15 @@ internal sealed class Accounts(StandInServer server)
         return account;
     }
 
+    /// <summary>Ties the account, whose owner has been checked, to a device and signs any other device out.</summary>
+    public UserProfileModel SignIn(Account account, string? deviceId)
+    {
+        Refusal.If(string.IsNullOrEmpty(deviceId), "We could not tell which device is signing in.");
+        if (account.DeviceId != deviceId)
+            server.Hub.LogOut(account.UserId, "You have signed in on another device.");
+        return ProfileOf(Save(account with { DeviceId = deviceId }));
+    }
+
     /// <summary>Forgets the user. The books keep the entries, under an id that is never given out again.</summary>
     public void Delete(Account account) => Db.Execute($"DELETE FROM accounts WHERE user_id = {account.UserId}");
 
