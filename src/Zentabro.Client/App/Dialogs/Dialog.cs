@@ -1,4 +1,5 @@
 using Avalonia.Input;
+using Avalonia.Interactivity;
 using Avalonia.VisualTree;
 
 namespace Zentabro.Client.App;
@@ -70,5 +71,27 @@ public class Dialog : Component
     {
         Bind(frame.BtnClose, close ?? HideDialog);
         Bind(frame.BtnOff, close ?? HideDialog);
+    }
+
+    /// <summary>Lets Enter in any of a form's inputs press its button, if that can be pressed.</summary>
+    protected void BindEnter(Button button, params ReadOnlySpan<TextBox> inputs)
+    {
+        foreach (var input in inputs)
+        {
+            Listen(input, KeyDownEvent, e =>
+            {
+                if (e.Key != Key.Enter || !button.IsEffectivelyEnabled)
+                    return;
+                e.Handled = true;
+                button.RaiseEvent(new RoutedEventArgs(Button.ClickEvent));
+            });
+        }
+    }
+
+    /// <summary>Gives the click feedback to buttons that lead nowhere.</summary>
+    protected void BindClickOnly(params ReadOnlySpan<Button> buttons)
+    {
+        foreach (var button in buttons)
+            BindSilent(button, ButtonClicked.Raise);
     }
 }

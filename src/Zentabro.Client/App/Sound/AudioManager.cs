@@ -5,7 +5,7 @@ public sealed class AudioManager : Service
 {
     public static AudioManager instance => Services.Get<AudioManager>();
 
-    /// <summary>Plays an effect from its start. The warning, the search and the clock go on until they are stopped.</summary>
+    /// <summary>Plays an effect from its start. The warning and the search go on until they are stopped.</summary>
     public void Play(AUDIO audioType)
     {
         if (PreferenceManager.GetAudioStatus() && SoundEffects.Clips.TryGetValue(audioType, out var clip))

@@ -19,11 +19,11 @@ internal static class SoundEffects
         Once(AUDIO.COLLECT_BET, 0.6, Soft, t => t.Run(Bell, 0, 0.07, 0.16, 95, 100, 93, 98, 96, 103)),
         Once(AUDIO.PLAYER_JOINED, 0.55, Soft, t => t.Run(Marimba, 0, 0.11, 0.4, 72, 79)),
         Once(AUDIO.TURN, 0.7, Soft, t => t.Run(Bell, 0, 0.1, 0.55, 79, 84)),
+        Once(AUDIO.CLOCK_TICK, 0.6, Faint, t => t.Run(Wood, 0, 0.5, 0.05, 86, 79)),
         Once(AUDIO.GAME_START_BEEP, 0.3, Soft, t => t.Note(Horn, 0, 72, 0.28)),
         Once(AUDIO.GAME_START, 0.95, Full, t => t.Run(Pluck, 0, 0.1, 0.2, 60, 64, 67).Chord(Horn, 0.3, 0.6, 0.5, 64, 67, 72)),
 
         Loop(AUDIO.WARNING, 1, Soft, t => t.Run(Whistle, 0, 0.16, 0.11, 83, 79)),
-        Loop(AUDIO.CLOCK_TICK, 1, Faint, t => t.Run(Wood, 0, 0.5, 0.05, 86, 79)),
         Loop(AUDIO.SEARCHING_PLAYER, 1.44, Faint, t => t.Run(Marimba, 0, 0.18, 0.3, 72, 76, 79, 76, 74, 77, 81, 77)),
 
         Once(AUDIO.DICE_ROLL, 0.55, Full, Rattle),

@@ -1,0 +1,124 @@
+using System.Net;
+using System.Text;
+using Zentabro.Engine.Platform;
+
+namespace Zentabro.Engine.Tests;
+
+public sealed class PlatformTests : IDisposable
+{
+    private readonly AppFolders _folders = AppFolders.Create(Directory.CreateTempSubdirectory("zentabro-").FullName);
+
+    public void Dispose() => Directory.Delete(_folders.Data, recursive: true);
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.json.tmp")]
+    public void AHalfWrittenPreferenceFileLosesNoValue(string victim)
+    {
+        var before = new PreferenceFile(_folders);
+        before.SetInt("sound", 1);
+        before.SetFloat("ratio", 0.75f);
+        before.SetString("name", "आशा");
+        var whole = File.ReadAllBytes(InData("preferences.json"));
+        File.WriteAllBytes(InData(victim), whole[..(whole.Length / 2)]);
+
+        var after = new PreferenceFile(_folders);
+
+        Assert.Equal((1, 0.75f, "आशा"), (after.GetInt("sound"), after.GetFloat("ratio"), after.GetString("name")));
+        Assert.Equal(7, after.GetInt("name", fallback: 7));
+    }
+
+    [Fact]
+    public void OnlyTheSameKeyOpensAnUntouchedProtectedText()
+    {
+        var box = new FileKeyStore(_folders).Protect("₹ 482913");
+        var restarted = new FileKeyStore(_folders);
+
+        Assert.Equal("₹ 482913", restarted.Unprotect(box));
+        Assert.All(["", "not base64", box[..8], (box[0] == 'A' ? 'B' : 'A') + box[1..]], bad => Assert.Null(restarted.Unprotect(bad)));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(InData("app.key")));
+
+        File.WriteAllText(InData("app.key"), "damaged");
+        Assert.Null(new FileKeyStore(_folders).Unprotect(box));
+    }
+
+    [Theory]
+    [InlineData("""{"Pin":"482913","PinColor":"red"}""", """{"Pin":***,"PinColor":"red"}""")]
+    [InlineData("""{"profile":"{\"NewPin\":\"48 13\",\"UName\":\"Ann\"}"}""", """{"profile":"{\"NewPin\":***,\"UName\":\"Ann\"}"}""")]
+    [InlineData("""{"Otp": 1234, "AcNumber":"5010001", "DeviceToken":"a:b"}""", """{"Otp": ***, "AcNumber":***, "DeviceToken":***}""")]
+    [InlineData("GET /report?Guid=9f-2c&UserId=7", "GET /report?Guid=***&UserId=7")]
+    [InlineData("Token is : abc:12", "Token is : ***")]
+    [InlineData("refused 9999 0000 1234 and ABCPE1234F", "refused *** and ***")]
+    public void CrashReportsHoldNoSecret(string logged, string kept)
+    {
+        new CrashFile(_folders, TimeProvider.System).Log(logged);
+
+        Assert.EndsWith(" " + kept, Assert.Single(File.ReadAllLines(InData("crash-reports.log"))));
+    }
+
+    [Theory]
+    [InlineData(" HTTPS://example.test/terms ", true)]
+    [InlineData("upi://pay?pa=shop@bank&am=10", true)]
+    [InlineData("mailto:help@example.test", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/usr/bin/xterm", false)]
+    [InlineData("--help", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData(null, false)]
+    public void OnlyHarmlessLinksReachTheSystem(string? link, bool opens) => Assert.Equal(opens, new WillingOpener().Open(link));
+
+    [Fact]
+    public void TheMixerRestartsEndsLoopsAndStopsSounds()
+    {
+        var (once, loop) = (new SoundClip("once", () => [0.5f, 1]), new SoundClip("loop", () => [0.25f, 0.125f], loops: true));
+        var (mixer, buffer) = (new Mixer(), new float[4]);
+
+        mixer.Play(once);
+        mixer.Fill(new float[1]);
+        mixer.Play(once);
+        mixer.Play(loop);
+        mixer.Fill(buffer);
+        Assert.Equal([0.75f, 1, 0.25f, 0.125f], buffer);
+
+        mixer.Stop(loop);
+        mixer.Fill(buffer);
+        Assert.Equal(new float[4], buffer);
+    }
+
+    [Fact]
+    public async Task ThePushFeedAsksForItsDeviceAndSkipsBlankLines()
+    {
+        var server = new OneAnswer("\n" + """{"Title":"SMS","Body":"hello","Data":{"kind":"sms"}}""" + "\n");
+        using var feed = new PushFeed(new HttpClient(server), new Uri("http://127.0.0.1/push"), "my device");
+        var received = new TaskCompletionSource<PushMessage>();
+        feed.MessageReceived += message => received.TrySetResult(message);
+
+        await feed.StartAsync();
+
+        Assert.Equal("hello", (await received.Task.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken)).Body);
+        Assert.Equal("?deviceId=my%20device", server.Query);
+    }
+
+    private string InData(string name) => Path.Combine(_folders.Data, name);
+
+    private sealed class WillingOpener : LinkOpener
+    {
+        public override bool LaunchApp(string packageName) => throw new NotSupportedException();
+
+        public override void OpenAppSettings() => throw new NotSupportedException();
+
+        protected override bool Launch(Uri link) => true;
+    }
+
+    private sealed class OneAnswer(string body) : HttpMessageHandler
+    {
+        public string? Query { get; private set; }
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            Query = request.RequestUri?.Query;
+            return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(body, Encoding.UTF8) });
+        }
+    }
+}
