@@ -1,0 +1,21 @@
+namespace Zentabro.Client.Account.Kyc;
+
+/// <summary>Asks for both sides of an Aadhaar card. The server has no request that takes them, so it ends at the chooser.</summary>
+public sealed partial class AadhaarCardUploadDialog : Dialog
+{
+    public AadhaarCardUploadDialog() => InitializeComponent();
+
+    protected override AnimationStyle OpenStyle => AnimationStyle.RightSlide;
+
+    public void InitDialog() => OpenDialog();
+
+    protected override void OnEnable()
+    {
+        BindClose(MainPanel);
+        Bind(BtnUploadFront, () => Choose(BtnUploadFront));
+        Bind(BtnUploadBack, () => Choose(BtnUploadBack));
+    }
+
+    private static void Choose(UploadSlot side) =>
+        SceneManager.ActiveScene.Dialogs.Get<KycUploadOptionDialogController>().InitDialog(side.Text, null);
+}

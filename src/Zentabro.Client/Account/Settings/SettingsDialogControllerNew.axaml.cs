@@ -1,0 +1,75 @@
+using Zentabro.Client.Account.Kyc;
+
+namespace Zentabro.Client.Account.Settings;
+
+/// <summary>The lobby's settings sheet: the switches, the links, and the two ways out of the account.</summary>
+public sealed partial class SettingsDialogControllerNew : SettingsSheet, IDialog
+{
+    public SettingsDialogControllerNew() => InitializeComponent();
+
+    protected override AnimationStyle OpenStyle => AnimationStyle.RightSlide;
+
+    public void CloseDialog() => HideDialog();
+
+    protected override void OnEnable()
+    {
+        SetFunGamePanel();
+        BindSounds(ToggleSound, ToggleBackgroundSound);
+        BindSetting(ToggleGameChat_Emoji, PreferenceManager.GetChatStatus(), status =>
+        {
+            PreferenceManager.SetChatStatus(status);
+            PreferenceManager.SetEmojiStatus(status);
+        });
+
+        var contact = PreferenceManager.GetContactUsData();
+        BindLink(BtnPrivacyPolicy, contact.PrivacyPolicyUrl);
+        BindLink(BtnTermsAndServices, IsFunGame ? contact.PrivacyPolicyUrl : contact.TermsUrl);
+        BindLink(BtnSupport, contact.Messenger);
+
+        BindClose(MainPanel);
+        BindSilent(BtnChangeLanguage, ChangeLanguage);
+        Bind(BtnShare, Share);
+        Bind(BtnKyc, ShowKyc);
+        Bind(BtnLogout, LogOut);
+        Bind(BtnDeleteUserAccount, DeleteUserAccount);
+    }
+
+    private void SetFunGamePanel()
+    {
+        txtVersion.Text = Texts.Get("SETTINGS_VERSION", Device.Facts.AppVersion);
+        SupportAndKycPanel.IsVisible = !IsFunGame;
+    }
+
+    private void ShowKyc()
+    {
+        HideDialog();
+        //LOBBY LobbyController.Instance?.OnClickKyc();
+        SceneManager.ActiveScene.Dialogs.Get<KycDialogControllerNew>().InitDialog();
+    }
+
+    private static void LogOut() => ApplicationDialogManager.Instance.ShowConfirmationDialog(
+        "Tips", "SETTINGS_LOG_OUT_QUESTION", "Yes", "No",
+        () =>
+        {
+            ForgetCredential();
+            GoogleLoginController.Instance.OnSignOut();
+            LeaveAccount();
+        },
+        null);
+
+    private static void DeleteUserAccount() => ApplicationDialogManager.Instance.ShowConfirmationDialog(
+        "Warning", IsFunGame ? "SETTINGS_DELETE_QUESTION" : "SETTINGS_DELETE_QUESTION_WALLET", "Confirm", "Cancel",
+        () =>
+        {
+            // A request that cannot be sent must not cost the user their stored sign-in.
+            if (!ApplicationManager.GetInternetStatus())
+            {
+                ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_INTERNET_CONNECTION_ERROR));
+                return;
+            }
+
+            ForgetCredential();
+            ApiController.Instance.DeleteUserAccount(LeaveAccount, null);
+        },
+        null);
+}

@@ -1,0 +1,19 @@
+namespace Zentabro.Client.Account;
+
+/// <summary>Which documents a user must have had approved, under the server's KYC mode.</summary>
+public static class KycRule
+{
+    /// <summary>Judges the given profile, or else the stored one.</summary>
+    public static bool IsVerified(UserProfileModel? profile = null)
+    {
+        var user = profile ?? PreferenceManager.CurrentUser;
+        return PreferenceManager.GetContactUsData().kycMode switch
+        {
+            KycRequared.ALL => user.IsPAN && user.IsAadhar,
+            KycRequared.ALL_OR => user.IsPAN || user.IsAadhar,
+            KycRequared.PAN => user.IsPAN,
+            KycRequared.AADHAR => user.IsAadhar,
+            _ => false,
+        };
+    }
+}
