@@ -14,7 +14,6 @@ public sealed class ProfileTests : IDisposable
     public void TheFirstEditSettlesStateAndReferrerForGood()
     {
         var (ann, bob) = (_test.SignIn(), _test.SignIn());
-        _test.Server.Accounts.Save(Stored(ann) with { StateId = "0", IsProfileLock = false });
 
         Assert.False(ann.Rpc(RPC.EDIT_PROFILE, new { StateId = "99" }).Status);
         Assert.False(ann.Rpc(RPC.EDIT_PROFILE, new { StateId = "10", ReferredBy = ann.Profile.RefferCode }).Status);

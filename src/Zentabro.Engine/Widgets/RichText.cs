@@ -56,7 +56,8 @@ public sealed partial record RichText(string Plain, IReadOnlyList<RichSpan> Span
         Color.TryParse(value is { Length: 9 } and ['#', ..] ? $"#{value[7..]}{value[1..7]}" : value, out var color) ? color : null;
 
     private static double? ReadSize(string value) =>
-        double.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var size) && size > 0
+        double.TryParse(value.TrimEnd('p', 'x'), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var size)
+        && size > 0
             ? Math.Min(size, MaxSize)
             : null;
 

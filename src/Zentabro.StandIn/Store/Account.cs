@@ -18,7 +18,7 @@ internal sealed record Account
     public string Email { get; init; } = "";
     public string Name { get; init; } = "";
     public string PPic { get; init; } = "1";
-    public string StateId { get; init; } = "1";
+    public string StateId { get; init; } = "0";
     public string CountryId { get; init; } = "0";
     public string RefferCode { get; init; } = "";
     public string ReferredBy { get; init; } = "";

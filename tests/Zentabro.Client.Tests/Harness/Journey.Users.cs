@@ -17,7 +17,10 @@ public sealed partial class Journey
         var device = new TestClient(Link.Server) { DeviceId = Platform.Facts.DeviceId }.SignIn(MobileNumber);
         device.Disconnect();
 
-        var profile = device.Profile;
+        // A user without a state would be held at the profile sheet.
+        var accounts = Link.Server.Accounts;
+        var account = accounts.Find(device.UserId) ?? throw new InvalidOperationException("No account was opened.");
+        var profile = accounts.ProfileOf(accounts.Save(account with { StateId = "1" }));
         PreferenceManager.SetUserProfile(WireJson.Write(profile));
         PreferenceManager.SaveLoginCred(new LoginReqModel { MobNo = profile.MobNo, LoginId = profile.LoginId, Pin = profile.Pin });
         return profile;
@@ -45,6 +48,15 @@ public sealed partial class Journey
         Until(() => isSignedIn);
         ApplicationDialogManager.Instance.HideLoader();
         Settle();
+        return this;
+    }
+
+    /// <summary>Changes the signed-in user's account on the server, and the stored profile with it.</summary>
+    internal Journey ChangeUser(Func<StandIn.Store.Account, StandIn.Store.Account> change)
+    {
+        var accounts = Link.Server.Accounts;
+        var account = accounts.Find(PreferenceManager.CurrentUser.UserId) ?? throw new InvalidOperationException("Nobody is signed in.");
+        PreferenceManager.SetUserProfile(WireJson.Write(accounts.ProfileOf(accounts.Save(change(account)))));
         return this;
     }
 

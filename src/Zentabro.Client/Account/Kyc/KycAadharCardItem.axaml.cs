@@ -93,7 +93,7 @@ public sealed partial class KycAadharCardItem : KycDocumentPanel
         inputOTP.Focus();
 
         _countdown?.Stop();
-        _countdown = Run(Countdown.From(waitSeconds, left => btnOtpResend.Content = Texts.Get("KYC_RESEND_IN", left), () =>
+        _countdown = Run(ResendWait.Count(waitSeconds, left => btnOtpResend.Content = Texts.Get("KYC_RESEND_IN", left), () =>
         {
             _isRequestSend = false;
             btnOtpResend.IsEnabled = true;

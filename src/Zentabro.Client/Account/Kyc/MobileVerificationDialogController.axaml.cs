@@ -46,10 +46,7 @@ public sealed partial class MobileVerificationDialogController : StackedDialog
         BindEnter(BtnVerify, InputFieldOtp);
         OnEdit(InputFieldMobileNo, () => BtnGetOtp.IsEnabled = ValidateInput(isMobile: true, isOtp: false) && !TimerPanel.IsVisible);
         OnEdit(InputFieldOtp, () => BtnVerify.IsEnabled = ValidateInput(isMobile: false, isOtp: true));
-        //SIM SIMSelector.SetupForInput(InputFieldMobileNo);
     }
-
-    //SIM protected override void OnDisable() => SIMSelector.Cleanup();
 
     private void OnEdit(TextBox input, Action action)
     {
@@ -82,7 +79,7 @@ public sealed partial class MobileVerificationDialogController : StackedDialog
         InputFieldOtp.Focus();
 
         _countdown?.Stop();
-        _countdown = Run(Countdown.From(ResendSeconds, left => TxtTimer.Text = Texts.Get("MOBILE_SECONDS_LEFT", left), () =>
+        _countdown = Run(ResendWait.Count(ResendSeconds, left => TxtTimer.Text = Texts.Get("MOBILE_SECONDS_LEFT", left), () =>
         {
             TimerPanel.IsVisible = false;
             BtnGetOtp.IsEnabled = InputFieldMobileNo.IsEnabled = true;

@@ -52,7 +52,7 @@ public partial class OtpCheck : Dialog
         (BtnResendOtp.IsEnabled, BtnResendOtp.Foreground) = (false, Palette.White);
 
         _countdown?.Stop();
-        _countdown = Run(Countdown.From(ResendSeconds, left => BtnResendOtp.Content = Texts.Get("PIN_RESEND_IN", left), () =>
+        _countdown = Run(ResendWait.Count(ResendSeconds, left => BtnResendOtp.Content = Texts.Get("PIN_RESEND_IN", left), () =>
         {
             TxtErrorMsg.Foreground = BtnResendOtp.Foreground = OverdueColor;
             TxtErrorMsg.Text = Texts.Get("PIN_NO_OTP");

@@ -28,8 +28,6 @@ public sealed partial class ProfileDialogController : ProfilePage, IDialog
         Bind(BtnPrivateTableWins, () => ShowWins(GameWinType.PRIVATE));
         BindSilent(BtnKyc, () => Dialogs.Get<KycDialogControllerNew>().InitDialog());
         Bind(BtnGetTDSReport, TdsReport.Open);
-        //LOBBY Bind(BtnShare, () => LobbyController.Instance?.ShowReferDialog());
-        //WALLET Bind(BtnAllTransaction, () => Dialogs.Get<AllTransactionHistoryDialogController>().InitDialog());
     }
 
     protected override void ShowDetails(UserProfileModel user)

@@ -36,6 +36,5 @@ public abstract class ProfilePage : Dialog
     {
         Card.ShowUploadedPicture(profilePicUrl);
         HideDialog();
-        //LOBBY LobbyController.Instance?.FooterMenuChanged(LobbyMenu.HOME);
     }
 }

@@ -43,7 +43,6 @@ public sealed partial class SettingsDialogControllerNew : SettingsSheet, IDialog
     private void ShowKyc()
     {
         HideDialog();
-        //LOBBY LobbyController.Instance?.OnClickKyc();
         SceneManager.ActiveScene.Dialogs.Get<KycDialogControllerNew>().InitDialog();
     }
 
@@ -52,7 +51,6 @@ public sealed partial class SettingsDialogControllerNew : SettingsSheet, IDialog
         () =>
         {
             ForgetCredential();
-            GoogleLoginController.Instance.OnSignOut();
             LeaveAccount();
         },
         null);

@@ -54,7 +54,6 @@ public class SettingsSheet : Dialog
     /// <summary>Opens the lobby's referrals dialog. At a table there is no lobby, and the sheet only closes.</summary>
     protected void Share()
     {
-        //LOBBY LobbyController.Instance?.ShowReferDialog();
         HideDialog();
     }
 }

@@ -106,11 +106,11 @@ public sealed class AccountSprites : SpriteSheet
         .Rect(162, 32, 36, 8, 4, Tint.Ink)
         .Shadow(Figure.Rect(66, 78, 228, 68, 22), 5, 7)
         .Path(Figure.Rect(66, 78, 228, 68, 22).Union("M100,140 L94,166 L130,140 Z"), Tint.White)
-        .Repeat(4, digit => s.Star(108 + (digit * 48), 113, 17, Paint.Down(Tint.Gold, Saffron)))
+        .Repeat(4, digit => s.Icon(MaterialIconKind.Asterisk, 108 + (digit * 48), 112, 40, Tint.Violet))
         .Sprite("KycStatus/approved", 180, 192, 54);
 
     private static void Padlock(Sketch s) => s
-        .Line("M138,120 L138,76 A42,42 0 0 1 222,76 L222,120", Paint.Down("#F4F1FF", "#9A90D6"), 20)
+        .Line("M138,120 L138,76 A42,42 0 0 1 222,76 L222,120", Paint.Down("#B9B0F2", "#6F62C4"), 20)
         .Shadow(Figure.Rect(106, 106, 148, 122, 26), 6, 8)
         .Rect(106, 106, 148, 122, 26, Paint.Down("#FFE58A", "#F2A01F"))
         .Rect(118, 116, 124, 14, 7, Tint.White.Alpha(0.4))

@@ -60,7 +60,7 @@ internal sealed class PinModule(StandInServer server) : Module
     private RetrievePinResModel RetrievePin(Call call)
     {
         var account = Accounts.FindByMobile(call.Data.Text("MobNo")) ?? throw new Refusal(Unknown);
-        server.Push.Send(account.DeviceId, new PushMessage("SMS", $"{Accounts.PinOf(account)} is your Zentabro PIN."));
+        server.Push.Send(account.DeviceId, "SMS", $"{Accounts.PinOf(account)} is your Zentabro PIN.");
         call.Message = "We have sent your PIN to your mobile number.";
         return new RetrievePinResModel();
     }

@@ -20,6 +20,7 @@ public sealed partial class ProfileEditDialogControllerNew : ProfileSheet
     protected override void OnEnable()
     {
         base.OnEnable();
+        MainPanel.Title = Texts.Get(HasState ? "PROFILE_EDIT" : "PROFILE_WELCOME");
         Run(ApplicationManager.LoadAvatar(userProfile.PPic, ImgView));
         Listen(Avatars.Chosen, picture => ImgView.Source = picture);
         Listen(InputNickname, LostFocusEvent, _ => ValidateNickname());
