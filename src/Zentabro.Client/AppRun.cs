@@ -1,3 +1,5 @@
+using Zentabro.Client.Account.Start;
+
 namespace Zentabro.Client;
 
 /// <summary>One run of the app, from its window opening to shutdown: the place where services and scenes are put together.</summary>
@@ -5,6 +7,8 @@ public sealed class AppRun : IDisposable
 {
     private static readonly Dictionary<string, Func<Component>> Scenes = new()
     {
+        [Constant.SCENE_SPLASH] = () => new SplashController(),
+        [Constant.SCENE_LOGIN] = () => new LoginScene(),
     };
 
     /// <summary>Builds the window and starts the services. No scene is loaded yet, and the caller ticks the loop.</summary>
@@ -24,6 +28,7 @@ public sealed class AppRun : IDisposable
             new ServerManager(ClientSettings.Current, connector),
             new ApiController(ClientSettings.Current),
             new RpcController(ClientSettings.Current),
+            new GoogleLoginController(ClientSettings.Current.GoogleWebClientId),
             new CrashReportInit(),
             new DeepLinkManager(),
             new AdvertController(),
@@ -39,6 +44,7 @@ public sealed class AppRun : IDisposable
         Window.Stage.Destroy();
         Services.Shutdown();
         Constant.Reset();
+        SIMSelector.Reset();
         GameLoop.Reset(Clock.Provider, Chance.Source);
         Window.Close();
     }

@@ -35,6 +35,7 @@ internal static class DesktopApp
         using var driver = new FrameDriver(run.Window);
         using var signals = new StopSignals(() => Dispatcher.UIThread.Post(() => lifetime.Shutdown()));
         lifetime.MainWindow = run.Window;
+        SceneManager.LoadScene(Constant.SCENE_SPLASH);
 
         if (embedded is not null)
             run.Window.RequestAnimationFrame(_ => Start(embedded, lifetime));

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Zentabro.Protocol;
 
 /// <summary>The envelope of API calls, RPC calls, room events and global events, in both directions.</summary>
@@ -19,6 +21,10 @@ public sealed class BaseDataModel
     public int ActionCode { get; set; }
     public string? Platform { get; set; }
     public string? Ver { get; set; }
+
+    /// <summary>Marks a failure that the client made up because no readable reply came. It never travels.</summary>
+    [JsonIgnore]
+    public bool IsUnanswered { get; set; }
 }
 
 /// <summary>The body of every HTTP reply.</summary>

@@ -13,6 +13,8 @@ public sealed partial class ApplicationDialogManager
 
     public ExitGameDialogController ExitGameDialog => _dialogs.Get<ExitGameDialogController>();
 
+    public ApplicationUpdateDialogController ApplicationUpdateDialog => _dialogs.Get<ApplicationUpdateDialogController>();
+
     public NotificationPanel notificationPanel => _banners.Get<NotificationPanel>();
 
     public void ShowLoader(string? message, bool isMsgKey = true) => LoaderDialog.Show(message, isMsgKey);
@@ -38,6 +40,9 @@ public sealed partial class ApplicationDialogManager
             dialogTitle, message, btnConfirmName, btnCancelName, onConfirmClick, onCancelClick, TextAlignment.Center, isMsgKey);
 
     public void HideConfirmationDialog() => _dialogs.Find<ConfirmationDialogController>()?.Hide();
+
+    public void ShowUpdateDialog(UpdateModel updateModel, Action? onCancelUpdate) =>
+        ApplicationUpdateDialog.InitDialog(updateModel, onCancelUpdate);
 
     public void HideExitGameDialog() => _dialogs.Find<ExitGameDialogController>()?.HideDialog();
 

@@ -10,6 +10,7 @@ public sealed partial class ApiController
     private readonly Callbacks<UserProfileModel> _onResponseLoginUser = new();
     private readonly Callbacks<UserProfileModel> _onResponseRegisterUser = new();
     private readonly Callbacks<bool> _onDeviceVerify = new();
+    private Action<string>? _onValidateLoginOtpUnanswered;
 
     public void GetLoginOtp(string mobileNo, Action<OtpResModel>? onResponse, Action<string>? onFailed)
     {
@@ -17,8 +18,12 @@ public sealed partial class ApiController
         RaiseApi(API.GET_LOGIN_OTP, Payload.Of(Constant.MOBILE_NO, mobileNo).WithDeviceId().WithPlatform().With("IsFree", false));
     }
 
-    public void ValidateLoginOtp(string mobileNo, string otp, Action<LoginReqModel>? onResponse, Action<string>? onFailed)
+    /// <summary>The last callback, if given, hears the failures in which the server passed no verdict on the code.</summary>
+    public void ValidateLoginOtp(
+        string mobileNo, string otp, Action<LoginReqModel>? onResponse, Action<string>? onFailed,
+        Action<string>? onUnanswered = null)
     {
+        _onValidateLoginOtpUnanswered = onUnanswered ?? onFailed;
         _onResponseValidateLoginOtp.Keep(onResponse, onFailed);
         var request = Payload.Of(Constant.MOBILE_NO, mobileNo).With(Constant.OTP, otp);
         RaiseApi(API.VALIDATE_LOGIN_OTP, request.WithDeviceId().WithPlatform());
@@ -73,7 +78,9 @@ public sealed partial class ApiController
     private void MapSignInReplies()
     {
         _replies.ForwardBoth(API.GET_LOGIN_OTP, Hides.Loader, _onResponseLoginOtp);
-        _replies.ForwardBoth(API.VALIDATE_LOGIN_OTP, Hides.Loader, _onResponseValidateLoginOtp);
+        _replies.AddWithMessage<LoginReqModel>(
+            API.VALIDATE_LOGIN_OTP, Hides.Loader, (credential, _) => _onResponseValidateLoginOtp.Succeed(credential),
+            _onResponseValidateLoginOtp.Fail, message => _onValidateLoginOtpUnanswered?.Invoke(message));
         MapSignIn(API.LOGIN_USER, _onResponseLoginUser);
         MapSignIn(API.REGISTER_USER, _onResponseRegisterUser);
         _replies.AddOptional<CurrentGameDataModel>(API.CURRENT_GAME, Hides.Nothing, RunningMatch.Resume, HideLoaderAndToast);

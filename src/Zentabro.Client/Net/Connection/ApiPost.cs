@@ -27,5 +27,5 @@ internal static class ApiPost
     }
 
     private static BaseDataModel Refusal(BaseDataModel request, string message) =>
-        new() { Method = request.Method, Message = message };
+        new() { Method = request.Method, Message = message, IsUnanswered = true };
 }

@@ -33,21 +33,33 @@ internal sealed class ReplyTable
         where T : class, new() =>
         AddWithMessage<T>(method, hides, (record, _) => onSuccess(record), onFailure);
 
-    /// <inheritdoc cref="Add"/>
-    public void AddWithMessage<T>(string method, Hides hides, Action<T, string> onSuccess, Action<string>? onFailure = null)
+    /// <summary>Like <see cref="Add"/>; the last handler, if given, takes the failures that are no refusal.</summary>
+    public void AddWithMessage<T>(
+        string method, Hides hides, Action<T, string> onSuccess, Action<string>? onFailure = null,
+        Action<string>? onUnanswered = null)
         where T : class, new() =>
-        AddRow<T>(method, hides, onFailure, (record, message) =>
+        _rows.Add(method, (hides, reply =>
         {
-            if (record is not null || typeof(T).IsAssignableTo(typeof(IList)))
+            var message = reply.Message ?? "";
+            var fail = (reply.Status || reply.IsUnanswered ? onUnanswered : null) ?? onFailure ?? Toast;
+            if (!reply.Status)
+                fail(message);
+            else if (TryRead<T>(reply.Data, out var record) && (record is not null || typeof(T).IsAssignableTo(typeof(IList))))
                 onSuccess(record ?? new T(), message);
             else
-                (onFailure ?? Toast)(UnreadableReply);
-        });
+                fail(UnreadableReply);
+        }));
 
     /// <summary>A reply whose success may carry no record.</summary>
     public void AddOptional<T>(string method, Hides hides, Action<T?> onSuccess, Action<string>? onFailure = null)
         where T : class =>
-        AddRow<T>(method, hides, onFailure, (record, _) => onSuccess(record));
+        _rows.Add(method, (hides, reply =>
+        {
+            if (reply.Status && TryRead<T>(reply.Data, out var record))
+                onSuccess(record);
+            else
+                (onFailure ?? Toast)(reply.Status ? UnreadableReply : reply.Message ?? "");
+        }));
 
     /// <summary>Handles a reply; one whose name is not in the table is ignored.</summary>
     public void Dispatch(string method, BaseDataModel reply)
@@ -74,22 +86,6 @@ internal sealed class ReplyTable
         catch (JsonException)
         {
             return false;
-        }
-    }
-
-    private void AddRow<T>(string method, Hides hides, Action<string>? onFailure, Action<T?, string> onRead)
-    {
-        onFailure ??= Toast;
-        _rows.Add(method, (hides, Handle));
-
-        void Handle(BaseDataModel reply)
-        {
-            if (!reply.Status)
-                onFailure(reply.Message ?? "");
-            else if (TryRead<T>(reply.Data, out var record))
-                onRead(record, reply.Message ?? "");
-            else
-                onFailure(UnreadableReply);
         }
     }
 }
