@@ -12,6 +12,9 @@ public sealed partial class StandInLink : IDisposable
 
     private readonly TimeProvider _time;
     private readonly List<Rule> _rules = [];
+
+    // A timer that nothing refers to is cancelled when it is collected.
+    private readonly List<ITimer> _timers = [];
     private readonly List<Exception> _faults = [];
 
     public StandInLink(TimeProvider time, FakePlatform platform, int seed)
@@ -106,7 +109,7 @@ public sealed partial class StandInLink : IDisposable
     private void After(TimeSpan delay, Action action)
     {
         if (delay > TimeSpan.Zero)
-            _time.CreateTimer(_ => action(), null, delay, Timeout.InfiniteTimeSpan);
+            _timers.Add(_time.CreateTimer(_ => action(), null, delay, Timeout.InfiniteTimeSpan));
         else
             action();
     }
