@@ -37,6 +37,9 @@ public sealed class Scenario
     /// <summary>The entry fees of every bet list.</summary>
     public double[] EntryFees { get; set; } = [5, 10, 25, 50, 100, 250];
 
+    /// <summary>The warning about losses that comes with every bet list; none by default.</summary>
+    public string? LossesWarning { get; set; }
+
     public double PlatformFeePercent { get; set; } = 10;
     public int CallbreakRounds { get; set; } = 2;
     public int TimerModeMinutes2Player { get; set; } = 5;

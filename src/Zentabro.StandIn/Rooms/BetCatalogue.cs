@@ -17,6 +17,7 @@ internal sealed class BetCatalogue(Scenario scenario)
             [2, 4]),
         (Game.SNAKE_AND_LADDERS, [GameMode.CLASSIC, GameMode.TURBO], [2]),
         (Game.CALLBREAK, [GameMode.CLASSIC], [2, 4]),
+        (Game.RUMMY, [GameMode.POINT], [2, 6]),
     ];
 
     public IEnumerable<Bet> All => Tables

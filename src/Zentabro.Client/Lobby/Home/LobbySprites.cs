@@ -15,7 +15,7 @@ public sealed class LobbySprites : SpriteSheet
     public LobbySprites()
     {
         Add("Lobby/hero", 860, 560, Hero);
-        Tile("classic", s => Board(s, 160, 140, 210, -10).Sprite(Red, 84, 172, 104).Sprite("dice_3d", 222, 210, 100));
+        Tile("classic", s => Board(s, 160, 128, 204, -10).Sprite(Red, 84, 172, 104).Sprite("dice_3d", 222, 210, 100));
         Tile("turbo", s => Flash(s, 176, 112, 1.7).With(Streaks).Sprite("dice_3d", 170, 178, 150, 12));
         Tile("turbo_plus", s => Flash(s, 158, 104, 1.55)
             .Sprite("GamePlay/dice_5", 100, 188, 112, -16).Sprite("GamePlay/dice_6", 216, 180, 118, 14)
