@@ -1,0 +1,157 @@
+using Zentabro.Client.Account.Kyc;
+using Zentabro.Client.Account.Profile;
+
+namespace Zentabro.Client.Tests.UserAccount;
+
+public sealed class KycJourneys
+{
+    internal const string Pan = "ABCPE1234F";
+    internal const string Aadhaar = "999900001234";
+
+    [AvaloniaTheory]
+    [InlineData(KycRequared.ALL, "BtnAadcharCard BtnPanCard", "BtnPanCard BtnAadcharCard")]
+    [InlineData(KycRequared.ALL_OR, "BtnAadcharCard BtnPanCard", "BtnPanCard")]
+    [InlineData(KycRequared.ALL_OR, "BtnAadcharCard BtnPanCard", "BtnAadcharCard")]
+    [InlineData(KycRequared.PAN, "BtnPanCard", "BtnPanCard")]
+    [InlineData(KycRequared.AADHAR, "BtnAadcharCard", "BtnAadcharCard")]
+    public void EachModeAsksForItsOwnDocuments(KycRequared mode, string offered, string needed)
+    {
+        using var app = Journey.Blank();
+        app.Link.Scenario.KycMode = mode;
+        app.SignIn().Dialog<ProfileDialogController>().InitDialog();
+        app.Tap("BtnKyc");
+        Assert.Equal(offered.Split(' '), app.Showing<KycButtonItem>().Select(button => button.Name));
+        Assert.Equal(mode == KycRequared.ALL_OR, app.VisibleTexts.Contains("OR"));
+
+        foreach (var document in needed.Split(' '))
+        {
+            Assert.False(app.Sees("KYC verified"));
+            Verify(app, document);
+        }
+
+        Assert.Equal(needed.Split(' ').Order(), app.Showing<KycButtonItem>().Select(button => button.Name));
+        Assert.All(app.Showing<KycButtonItem>(), button => Assert.False(button.IsEnabled));
+        app.Esc();
+        app.AssertSees("KYC verified");
+    }
+
+    [AvaloniaTheory]
+    [InlineData("BtnPanCard", "Asha Rao", " ", "Please fill the details!")]
+    [InlineData("BtnPanCard", "Ash", Pan, "Please enter a valid full name!")]
+    [InlineData("BtnPanCard", "Asha Rao", "ABCXE1234F", "Please enter a valid PAN Number!")]
+    [InlineData("BtnAadcharCard", "Asha Rao", "99990000123", "Please enter a valid Aadhar number!")]
+    public void MalformedDetailsAreNotSent(string document, string name, string number, string complaint)
+    {
+        using var app = Opened();
+
+        Enter(app, document, name, number);
+
+        app.AssertSees(complaint);
+        Assert.Empty(app.Link.Sent(API.SUBMIT_KYC_DATA).Concat(app.Link.Sent(API.AADHAR_OTP_REQUEST)));
+    }
+
+    [AvaloniaFact]
+    public void TheAadhaarPanelResumesItsWaitAndAfterwardsAsksAgain()
+    {
+        using var app = Opened();
+        Enter(app, "BtnAadcharCard", "Asha Rao", Aadhaar);
+        app.Advance(10);
+        app.Tap("BtnClose");
+        app.Tap("BtnAadcharCard");
+        Assert.Matches(@"^Resend In \((19|20)s\)$", app.Find<Button>("btnOtpResend").Content as string);
+
+        app.Type("inputOTP", "x");
+        app.Tap("btnVerifyOTP");
+        app.AssertSees("That OTP is not correct.");
+        Assert.True(app.CanTap(app.Find<Button>("btnVerifyOTP")));
+
+        app.Tap("BtnClose");
+        app.Advance(21);
+        app.Tap("BtnAadcharCard");
+        app.Tap("btnVerify");
+        Assert.Equal([Aadhaar, Aadhaar], app.Link.Sent(API.AADHAR_OTP_REQUEST).Select(sent => sent.Data<KycRequestDataModel>().Number));
+        Assert.DoesNotMatch($"{Aadhaar}|Asha Rao", app.Platform.ReadAllFiles());
+    }
+
+    [AvaloniaFact]
+    public void OnlyTheRightCodeVerifiesAMobileNumber()
+    {
+        const string Number = "9811111111";
+        using var app = Journey.SignedIn().ChangeUser(user => user with { MobNo = "", IsMobileVerified = false });
+        var (dialog, continued) = (app.Dialog<MobileVerificationDialogController>(), 0);
+        void AskForCode(string number)
+        {
+            dialog.InitDialog(() => continued++);
+            app.Type("InputFieldMobileNo", number);
+            app.Tap("BtnGetOtp");
+        }
+
+        AskForCode("98111111xx");
+        app.AssertSees("Please enter a valid mobile number.");
+        AskForCode(Number);
+        app.AssertSees("60 s");
+        app.Advance(60.5);
+        app.AssertSees("Retry");
+        app.Esc();
+        Assert.Equal((false, "", 0), (PreferenceManager.CurrentUser.IsMobileVerified, PreferenceManager.CurrentUser.MobNo, continued));
+
+        AskForCode(Number);
+        app.Type("InputFieldOtp", "1234");
+        Assert.False(dialog.BtnVerify.IsEnabled);
+        app.Type("x");
+        app.Tap("BtnVerify");
+        app.AssertSees("That OTP is not correct.");
+        app.Type("InputFieldOtp", app.Link.LastCode);
+        app.Tap("BtnVerify");
+        Assert.Equal((true, Number, 1), (PreferenceManager.CurrentUser.IsMobileVerified, PreferenceManager.CurrentUser.MobNo, continued));
+        Assert.False(dialog.IsActive);
+    }
+
+    [AvaloniaTheory]
+    [InlineData("Rejected", true, true)]
+    [InlineData("pending", false, true)]
+    [InlineData("../app.key", false, false)]
+    public void TheOlderFormOpensAgainOnlyAfterARejection(string status, bool isOpen, bool hasSeal)
+    {
+        using var app = Journey.SignedIn();
+        var dialog = app.Dialog<KycDialogController>();
+        dialog.InitDialog();
+        app.Settle();
+
+        var application = new KycModel { Name = "Asha Rao", Address = "1 Lake Road", KycStatus = status };
+        app.Link.Inject(
+            NetworkConstent.EventResponse,
+            new BaseDataModel { Type = RequestType.RPC, Method = RPC.GET_KYC_DATA, Status = true, Data = application });
+        app.UntilText("1 Lake Road");
+        app.Tap("BtnSubmit");
+
+        Assert.Equal((isOpen, hasSeal), (app.Sees("Please upload document again!"), dialog.ImgKycStatus.Source is not null));
+    }
+
+    internal static void Verify(Journey app, string document)
+    {
+        var isPan = document == "BtnPanCard";
+        Enter(app, document, "Asha Rao", isPan ? " " + Pan.ToLowerInvariant() : Aadhaar);
+        if (isPan)
+            return;
+
+        app.Type("inputOTP", app.Link.LastCode);
+        app.Tap("btnVerifyOTP");
+    }
+
+    internal static void Enter(Journey app, string document, string name, string number)
+    {
+        app.Tap(document);
+        app.Type("inputFullName", name);
+        app.Type("inputNumber", number);
+        app.Tap("btnVerify");
+    }
+
+    private static Journey Opened()
+    {
+        var app = Journey.SignedIn();
+        app.Dialog<KycDialogControllerNew>().InitDialog();
+        app.Settle();
+        return app;
+    }
+}

@@ -1,0 +1,39 @@
+using Zentabro.Client.Account.Pin;
+
+namespace Zentabro.Client.Tests.UserAccount;
+
+public sealed class PinJourneys
+{
+    [AvaloniaTheory]
+    [InlineData("", "", "All fields are mandatory!", null)]
+    [InlineData("12345", "12345", "Pin must be of 6 characters.!", null)]
+    [InlineData("123456", "123465", "Password didn't match!", null)]
+    [InlineData("123456", "123456 ", "Password changes successfully!", "123456")]
+    public void APinIsChangedOnlyToSixMatchingCharacters(string pin, string again, string toast, string? stored)
+    {
+        using var app = Journey.SignedIn();
+        var old = PreferenceManager.CurrentUser.Pin ?? "";
+        app.Dialog<ChangePasswordDialogController>().InitDialog(isMandatory: true);
+
+        app.Type("InputFieldCurrentPin", old);
+        app.Type("InputFieldNewPin", pin);
+        app.Type("InputFieldReenterNewPin", again);
+        app.Tap("BtnOk");
+
+        app.AssertSees(toast);
+        Assert.Equal(stored ?? old, PreferenceManager.GetLoginCred()?.Pin);
+    }
+
+    [AvaloniaFact]
+    public void AForgottenPinIsTexted()
+    {
+        using var app = Journey.SignedIn();
+        app.Dialog<ForgotPasswordDialogController>().InitDialog();
+
+        app.Type("Input", Journey.MobileNumber);
+        app.Tap("Send");
+
+        Assert.Equal(PreferenceManager.CurrentUser.Pin, app.Link.LastCode);
+        Assert.False(app.IsActive<ForgotPasswordDialogController>());
+    }
+}
