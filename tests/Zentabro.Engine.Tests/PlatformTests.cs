@@ -35,7 +35,8 @@ public sealed class PlatformTests : IDisposable
         var restarted = new FileKeyStore(_folders);
 
         Assert.Equal("₹ 482913", restarted.Unprotect(box));
-        Assert.All(["", "not base64", box[..8], (box[0] == 'A' ? 'B' : 'A') + box[1..]], bad => Assert.Null(restarted.Unprotect(bad)));
+        Assert.All(
+            ["", "not base64", box[..8], (box[0] == 'A' ? 'B' : 'A') + box[1..]], bad => Assert.Null(restarted.Unprotect(bad)));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(InData("app.key")));
 
@@ -45,8 +46,10 @@ public sealed class PlatformTests : IDisposable
 
     [Theory]
     [InlineData("""{"Pin":"482913","PinColor":"red"}""", """{"Pin":***,"PinColor":"red"}""")]
-    [InlineData("""{"profile":"{\"NewPin\":\"48 13\",\"UName\":\"Ann\"}"}""", """{"profile":"{\"NewPin\":***,\"UName\":\"Ann\"}"}""")]
-    [InlineData("""{"Otp": 1234, "AcNumber":"5010001", "DeviceToken":"a:b"}""", """{"Otp": ***, "AcNumber":***, "DeviceToken":***}""")]
+    [InlineData("""{"profile":"{\"NewPin\":\"48 13\",\"UName\":\"Ann\"}"}""",
+        """{"profile":"{\"NewPin\":***,\"UName\":\"Ann\"}"}""")]
+    [InlineData("""{"Otp": 1234, "AcNumber":"5010001", "DeviceToken":"a:b"}""",
+        """{"Otp": ***, "AcNumber":***, "DeviceToken":***}""")]
     [InlineData("GET /report?Guid=9f-2c&UserId=7", "GET /report?Guid=***&UserId=7")]
     [InlineData("Token is : abc:12", "Token is : ***")]
     [InlineData("refused 9999 0000 1234 and ABCPE1234F", "refused *** and ***")]
@@ -96,7 +99,8 @@ public sealed class PlatformTests : IDisposable
 
         await feed.StartAsync();
 
-        Assert.Equal("hello", (await received.Task.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken)).Body);
+        Assert.Equal(
+            "hello", (await received.Task.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken)).Body);
         Assert.Equal("?deviceId=my%20device", server.Query);
     }
 
@@ -118,7 +122,8 @@ public sealed class PlatformTests : IDisposable
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
         {
             Query = request.RequestUri?.Query;
-            return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(body, Encoding.UTF8) });
+            return Task.FromResult(
+                new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(body, Encoding.UTF8) });
         }
     }
 }

@@ -23,7 +23,8 @@ public sealed class ProfileTests : IDisposable
 
         Assert.True(first.IsProfileLock);
         Assert.Equal(
-            ("Ann", "10", bob.Profile.RefferCode, ann.Profile.MobNo), (second.UName, second.StateId, second.ReferredBy, second.MobNo));
+            ("Ann", "10", bob.Profile.RefferCode, ann.Profile.MobNo),
+            (second.UName, second.StateId, second.ReferredBy, second.MobNo));
     }
 
     [Fact]
@@ -31,7 +32,8 @@ public sealed class ProfileTests : IDisposable
     {
         var (ann, bob) = (_test.SignIn(), _test.SignIn());
         bool Ask(REQUEST_TYPE step, string? mobile, string otp = "") =>
-            ann.Api(API.MOBILE_VERIFICATION, new { ann.UserId, ann.Profile.Guid, VerificationReqType = step, MobileNo = mobile, Otp = otp }).Status;
+            ann.Api(
+                API.MOBILE_VERIFICATION, new { ann.UserId, ann.Profile.Guid, VerificationReqType = step, MobileNo = mobile, Otp = otp }).Status;
 
         Assert.False(Ask(REQUEST_TYPE.GET_OTP, bob.Profile.MobNo));
         Assert.True(Ask(REQUEST_TYPE.GET_OTP, "9811111111"));
@@ -50,7 +52,8 @@ public sealed class ProfileTests : IDisposable
             UserId = ann.UserId, Guid = ann.Profile.Guid, FullName = "Ann Rao", KycType = type, Number = number,
             Ref_Id = reference, Otp = ann.LastCode,
         };
-        List<KycStatusDataModel> Status() => ann.Api<List<KycStatusDataModel>>(API.GET_KYC_STATUS, new { ann.UserId, ann.Profile.Guid });
+        List<KycStatusDataModel> Status() =>
+            ann.Api<List<KycStatusDataModel>>(API.GET_KYC_STATUS, new { ann.UserId, ann.Profile.Guid });
 
         Assert.Empty(Status());
         Assert.False(ann.Api(API.SUBMIT_KYC_DATA, Document(KYCType.PANCard, "ABC")).Status);
@@ -71,10 +74,12 @@ public sealed class ProfileTests : IDisposable
     public void WinsAreListedByKindOfTable(GameWinType kind, string prize)
     {
         var ann = _test.SignIn();
-        foreach (var (players, isPrivate, rank, won) in new[] { (2, false, 1, 18), (2, false, 2, 0), (4, false, 1, 36), (2, true, 1, 19) })
+        foreach (var (players, isPrivate, rank, won) in
+            new[] { (2, false, 1, 18), (2, false, 2, 0), (4, false, 1, 36), (2, true, 1, 19) })
         {
             var match = new MatchInfo(Game.LUDO, GameMode.CLASSIC, players, isPrivate, "Ludo");
-            _test.Server.Stakes.Settle(_test.Server.Stakes.Place(ann.UserId, Money.FromRupees(10), match), rank, Money.FromRupees(won));
+            _test.Server.Stakes.Settle(
+                _test.Server.Stakes.Place(ann.UserId, Money.FromRupees(10), match), rank, Money.FromRupees(won));
         }
 
         Assert.Equal(prize, Assert.Single(ann.Rpc<List<GameDetails>>(RPC.GET_GAME_WIN_DETAILS, new { WinType = kind })).WinAmt);

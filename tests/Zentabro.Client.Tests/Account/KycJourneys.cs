@@ -69,7 +69,8 @@ public sealed class KycJourneys
         app.Advance(21);
         app.Tap("BtnAadcharCard");
         app.Tap("btnVerify");
-        Assert.Equal([Aadhaar, Aadhaar], app.Link.Sent(API.AADHAR_OTP_REQUEST).Select(sent => sent.Data<KycRequestDataModel>().Number));
+        Assert.Equal(
+            [Aadhaar, Aadhaar], app.Link.Sent(API.AADHAR_OTP_REQUEST).Select(sent => sent.Data<KycRequestDataModel>().Number));
         Assert.DoesNotMatch($"{Aadhaar}|Asha Rao", app.Platform.ReadAllFiles());
     }
 
@@ -93,7 +94,8 @@ public sealed class KycJourneys
         app.Advance(60.5);
         app.AssertSees("Retry");
         app.Esc();
-        Assert.Equal((false, "", 0), (PreferenceManager.CurrentUser.IsMobileVerified, PreferenceManager.CurrentUser.MobNo, continued));
+        Assert.Equal(
+            (false, "", 0), (PreferenceManager.CurrentUser.IsMobileVerified, PreferenceManager.CurrentUser.MobNo, continued));
 
         AskForCode(Number);
         app.Type("InputFieldOtp", "1234");
@@ -103,7 +105,8 @@ public sealed class KycJourneys
         app.AssertSees("That OTP is not correct.");
         app.Type("InputFieldOtp", app.Link.LastCode);
         app.Tap("BtnVerify");
-        Assert.Equal((true, Number, 1), (PreferenceManager.CurrentUser.IsMobileVerified, PreferenceManager.CurrentUser.MobNo, continued));
+        Assert.Equal(
+            (true, Number, 1), (PreferenceManager.CurrentUser.IsMobileVerified, PreferenceManager.CurrentUser.MobNo, continued));
         Assert.False(dialog.IsActive);
     }
 

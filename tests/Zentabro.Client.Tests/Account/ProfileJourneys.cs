@@ -87,7 +87,8 @@ public sealed class ProfileJourneys
         app.UntilText("Assam");
 
         app.Type("InputFieldSearch", "mA");
-        Assert.Equal(["Madhya Pradesh", "Maharashtra", "Manipur"], app.Showing<ItemState>().Select(row => row.State?.Name).Order());
+        Assert.Equal(
+            ["Madhya Pradesh", "Maharashtra", "Manipur"], app.Showing<ItemState>().Select(row => row.State?.Name).Order());
         Assert.False(picker.BtnConfirm.IsEnabled);
         app.Tap("Manipur");
         Assert.True(picker.BtnConfirm.IsEnabled);
@@ -136,7 +137,8 @@ public sealed class ProfileJourneys
         Assert.Equal(
             ["TWO_PLAYER", "PRIVATE"],
             app.Link.Sent(RPC.GET_GAME_WIN_DETAILS).Select(sent => sent.Data<Dictionary<string, string>>()["WinType"]));
-        Assert.Contains($"My code is {User.RefferCode}.\n\nDownload Link: http", Assert.Single(app.Platform.ShareSheet.Shared).Text);
+        Assert.Contains(
+            $"My code is {User.RefferCode}.\n\nDownload Link: http", Assert.Single(app.Platform.ShareSheet.Shared).Text);
     }
 
     [AvaloniaFact]

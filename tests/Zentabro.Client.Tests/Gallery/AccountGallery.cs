@@ -23,7 +23,7 @@ public sealed class AccountGallery
     {
         using var app = Journey.SignedIn();
         var stakes = app.Link.Server.Stakes;
-        foreach (var (fee, players, rank) in new[] { (10, 2, 1), (25, 2, 1), (50, 2, 2), (100, 2, 1), (5, 4, 1), (50, 2, 1), (10, 4, 3) })
+        foreach (var (fee, players, rank) in new[] { (10, 2, 1), (25, 2, 1), (50, 2, 2), (100, 2, 1), (5, 4, 1), (10, 4, 3) })
         {
             var match = new MatchInfo(Game.LUDO, GameMode.CLASSIC, players, IsPrivate: false, "Ludo");
             var stake = stakes.Place(PreferenceManager.CurrentUser.UserId, Money.FromRupees(fee), match);
@@ -67,8 +67,8 @@ public sealed class AccountGallery
 
         ApiController.OnKycStatusUpdate.Raise(
         [
-            new() { KycType = KYCType.AadharCard, KycStatus = KycStatus.PENDING, StatusMsg = "In review", Name = "Asha Rao", Number = "XXXXXXXX1234" },
-            new() { KycType = KYCType.PANCard, KycStatus = KycStatus.REJECTED, StatusMsg = "Name differs", Name = "A Rao", Number = "XXXXXX234F" },
+            Verdict(KYCType.AadharCard, KycStatus.PENDING, "In review", "XXXXXXXX1234"),
+            Verdict(KYCType.PANCard, KycStatus.REJECTED, "Name differs", "XXXXXX234F"),
         ]);
         app.Picture<KycDialogControllerNew>("judged");
 
@@ -98,6 +98,9 @@ public sealed class AccountGallery
         app.Advance(61);
         app.Picture<OtpLoginVerificationDialogController>();
     }
+
+    private static KycStatusDataModel Verdict(KYCType type, KycStatus status, string message, string number) =>
+        new() { KycType = type, KycStatus = status, StatusMsg = message, Name = "Asha Rao", Number = number };
 
     private static void Shoot<T>(Journey app, Action<T> open, string? state = null) where T : Dialog, new()
     {

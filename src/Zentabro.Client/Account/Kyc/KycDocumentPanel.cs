@@ -63,7 +63,8 @@ public abstract class KycDocumentPanel(KYCType kycType) : Dialog
 
     private void Verify()
     {
-        var fault = Form.FullName.IsNullOrEmpty() || Form.Number.IsNullOrEmpty() ? nameof(Constant.MESSAGE_PLEASE_FILL_THE_DETAILS)
+        var fault =
+            Form.FullName.IsNullOrEmpty() || Form.Number.IsNullOrEmpty() ? nameof(Constant.MESSAGE_PLEASE_FILL_THE_DETAILS)
             : Form.FullName.Length < ShortestName ? nameof(Constant.MESSAGE_INVALID_NAME)
             : NumberFault;
         if (fault is null)

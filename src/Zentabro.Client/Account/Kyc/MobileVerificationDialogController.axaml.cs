@@ -1,3 +1,4 @@
+using Zentabro.Client.Account.Start;
 using static Zentabro.Client.App.ExtensionLibrary;
 
 namespace Zentabro.Client.Account.Kyc;
@@ -44,9 +45,13 @@ public sealed partial class MobileVerificationDialogController : StackedDialog
         Bind(BtnVerify, VerifyOTP);
         BindEnter(BtnGetOtp, InputFieldMobileNo);
         BindEnter(BtnVerify, InputFieldOtp);
-        OnEdit(InputFieldMobileNo, () => BtnGetOtp.IsEnabled = ValidateInput(isMobile: true, isOtp: false) && !TimerPanel.IsVisible);
+        OnEdit(InputFieldMobileNo,
+            () => BtnGetOtp.IsEnabled = ValidateInput(isMobile: true, isOtp: false) && !TimerPanel.IsVisible);
         OnEdit(InputFieldOtp, () => BtnVerify.IsEnabled = ValidateInput(isMobile: false, isOtp: true));
+        SIMSelector.SetupForInput(InputFieldMobileNo);
     }
+
+    protected override void OnDisable() => SIMSelector.Cleanup();
 
     private void OnEdit(TextBox input, Action action)
     {

@@ -41,7 +41,8 @@ public sealed partial class ChangePasswordDialogController : StackedDialog
 
         var request = new ChangePinReqModel
         {
-            UserId = PreferenceManager.CurrentUser.UserId, CurrentPin = InputFieldCurrentPin.Trimmed(), NewPin = InputFieldNewPin.Trimmed(),
+            UserId = PreferenceManager.CurrentUser.UserId, CurrentPin = InputFieldCurrentPin.Trimmed(),
+            NewPin = InputFieldNewPin.Trimmed(),
         };
         RpcController.Instance.ChangePassword(request, _ =>
         {

@@ -10,7 +10,8 @@ public sealed class OtpLoginVerificationDialogController : OtpCheck
         mobile = mobile.Trim();
         BtnLogin.Content = Texts.Get("PIN_LOG_IN");
         Open(
-            new OtpReqModel { MobNo = mobile, OTPType = nameof(OtpType.Login) }, otp, Texts.Get("OTP sent on registered mobile no."),
+            new OtpReqModel { MobNo = mobile, OTPType = nameof(OtpType.Login) }, otp,
+            Texts.Get("OTP sent on registered mobile no."),
             pin => Connect(() => LogIn(mobile, pin, isRememberMe)));
         RequestOtp();
     }

@@ -10,7 +10,8 @@ public sealed class OtpVerificationDialogController : OtpCheck
         BtnSignup.Content = Texts.Get("PIN_SIGN_UP");
         var resend = new OtpReqModel
         {
-            MobNo = registerReqModel.MobNo, UName = registerReqModel.UName, PIN = registerReqModel.PIN, OTPType = nameof(OtpType.Reg),
+            MobNo = registerReqModel.MobNo, UName = registerReqModel.UName, PIN = registerReqModel.PIN,
+            OTPType = nameof(OtpType.Reg),
         };
         Open(resend, otp, "OTP sent successfully!", typed =>
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Avalonia.Layout;
 
 namespace Zentabro.Client.Account.Profile;
@@ -5,7 +6,8 @@ namespace Zentabro.Client.Account.Profile;
 /// <summary>A figure over its caption.</summary>
 public sealed class StatLabel : StackPanel
 {
-    public static readonly StyledProperty<string?> CaptionProperty = AvaloniaProperty.Register<StatLabel, string?>(nameof(Caption));
+    public static readonly StyledProperty<string?> CaptionProperty =
+        AvaloniaProperty.Register<StatLabel, string?>(nameof(Caption));
 
     private readonly TextLabel _figure = new() { Classes = { "title", "gold", "center" }, BestFit = true };
 
@@ -23,5 +25,7 @@ public sealed class StatLabel : StackPanel
 
     /// <summary>Shows a number that the server sends as text; whatever else it sends is shown as it is.</summary>
     public void ShowNumber(string value) =>
-        Text = decimal.TryParse(value, System.Globalization.CultureInfo.InvariantCulture, out var number) ? number.ToNumberFormat() : value;
+        Text = decimal.TryParse(value, CultureInfo.InvariantCulture, out var number)
+            ? number.ToNumberFormat()
+            : value;
 }

@@ -1,4 +1,5 @@
 using Zentabro.Client.Account.Kyc;
+using Zentabro.Client.Account.Start;
 
 namespace Zentabro.Client.Account.Settings;
 
@@ -51,6 +52,7 @@ public sealed partial class SettingsDialogControllerNew : SettingsSheet, IDialog
         () =>
         {
             ForgetCredential();
+            GoogleLoginController.Instance.OnSignOut();
             LeaveAccount();
         },
         null);

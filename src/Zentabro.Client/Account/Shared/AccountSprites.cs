@@ -39,12 +39,14 @@ public sealed class AccountSprites : SpriteSheet
             .Oval(71, top + 92, 33, 32, Tint.Violet)
             .Circle(71, top + 36, 18, Tint.Violet));
 
-    private static Sketch Bar(Sketch s, double left, double top, double width) => s.Rect(left, top, width, 8, 4, Print.Alpha(0.22));
+    private static Sketch Bar(Sketch s, double left, double top, double width) =>
+        s.Rect(left, top, width, 8, 4, Print.Alpha(0.22));
 
     private static void Pan(Sketch s)
     {
         Blank(s, "#F1FAFF", "#B9DFF8")
-            .Clip(Card, card => card.Circle(320, 200, 96, Tint.White.Alpha(0.35)).Rect(14, 10, 312, 44, 0, Paint.Across("#1F6FD6", "#27AEFF")))
+            .Clip(Card, card => card.Circle(320, 200, 96, Tint.White.Alpha(0.35))
+                .Rect(14, 10, 312, 44, 0, Paint.Across("#1F6FD6", "#27AEFF")))
             .Text("PAN CARD", 86, 32, 19, Tint.White)
             .Rect(270, 70, 38, 38, 8, Paint.Diagonal("#FFE58A", "#F2A93B"))
             .Star(289, 90, 12, Tint.White.Alpha(0.8))

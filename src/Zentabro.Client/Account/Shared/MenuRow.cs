@@ -8,7 +8,8 @@ public sealed class MenuRow : Button
 {
     public static readonly StyledProperty<string?> TextProperty = MenuLine.TextProperty.AddOwner<MenuRow>();
 
-    private readonly MenuLine _line = new() { Trailer = new Glyph { Kind = MaterialIconKind.ChevronRight, Classes = { "muted" } } };
+    private readonly MenuLine _line =
+        new() { Trailer = new Glyph { Kind = MaterialIconKind.ChevronRight, Classes = { "muted" } } };
 
     public MenuRow()
     {

@@ -24,7 +24,8 @@ public static partial class Extensions
     {
         using var pixels = texture.Redraw(texture.Width, texture.Height, texture.Info.Rect);
         var size = new PixelSize(pixels.Width, pixels.Height);
-        return new Bitmap(PixelFormat.Rgba8888, AlphaFormat.Premul, pixels.GetPixels(), size, new Vector(96, 96), pixels.RowBytes);
+        return new Bitmap(
+            PixelFormat.Rgba8888, AlphaFormat.Premul, pixels.GetPixels(), size, new Vector(96, 96), pixels.RowBytes);
     }
 
     public static byte[] EncodeToJpeg(this SKBitmap texture)
@@ -60,7 +61,8 @@ public static partial class Extensions
         var part = new SKRectI(left, top, original.Width - right, original.Height - down);
         var cropped = original.Redraw(part.Width, part.Height, part);
         cropped.Pixels = Array.ConvertAll(cropped.Pixels, pixel => new SKColor(
-            Brighten(pixel.Red, brightnessOffset), Brighten(pixel.Green, brightnessOffset), Brighten(pixel.Blue, brightnessOffset)));
+            Brighten(pixel.Red, brightnessOffset), Brighten(pixel.Green, brightnessOffset),
+            Brighten(pixel.Blue, brightnessOffset)));
         return cropped;
     }
 

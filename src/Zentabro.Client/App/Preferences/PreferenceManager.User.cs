@@ -8,7 +8,8 @@ public static partial class PreferenceManager
     /// <summary>The stored profile, or a guest's while nobody is signed in.</summary>
     public static UserProfileModel CurrentUser => GetUserProfile() ?? new();
 
-    public static void SaveLoginCred(LoginReqModel? credential) => SetProtected(Constant.PK_USER_CRED, WireJson.Write(credential));
+    public static void SaveLoginCred(LoginReqModel? credential) =>
+        SetProtected(Constant.PK_USER_CRED, WireJson.Write(credential));
     public static LoginReqModel? GetLoginCred() => GetProtectedRecord<LoginReqModel>(Constant.PK_USER_CRED);
 
     public static void SetAadharVerifyInfo(AadharVerifyInfoModel? info) =>

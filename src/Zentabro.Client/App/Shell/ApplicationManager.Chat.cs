@@ -18,7 +18,8 @@ public sealed partial class ApplicationManager
 
     public static string[] GetChatFiles() => Directory.Exists(ChatFolder) ? Directory.GetFiles(ChatFolder) : [];
 
-    public static void ClearLobbyChatData() => DeleteChatFiles(name => name.Contains("lobby", StringComparison.OrdinalIgnoreCase));
+    public static void ClearLobbyChatData() =>
+        DeleteChatFiles(name => name.Contains("lobby", StringComparison.OrdinalIgnoreCase));
 
     public static void ClearClubChatData(IEnumerable<string> filesToKeep) => DeleteChatFiles(name => !filesToKeep.Contains(name));
 

@@ -11,7 +11,7 @@ public sealed partial class ApplicationManager
 
     public static string CachePath => Device.Folders.Cache + Constant.PATH_TEMPORARY_CACHE;
 
-    /// <summary>Shows the built-in sprite of that name, else the picture at that address. On failure the widget stays as it is.</summary>
+    /// <summary>Shows the sprite of that name, else the picture at that address. A failure changes nothing.</summary>
     public static IEnumerable<Wait> GetImageFromURL(string? defaultImagePath, Image image)
     {
         if (Sprites.Find(defaultImagePath) is { } builtIn)

@@ -13,7 +13,8 @@ public sealed partial class ApplicationManager
 
     public static IImage? GetStarIcon() => Sprites.Find(Constant.ICON_STAR);
 
-    public static IImage? GetToggleIcon(bool status) => Sprites.Find(status ? Constant.ICON_CHECK_BOX : Constant.ICON_UNCHECK_BOX);
+    public static IImage? GetToggleIcon(bool status) =>
+        Sprites.Find(status ? Constant.ICON_CHECK_BOX : Constant.ICON_UNCHECK_BOX);
 
     public static IImage? GetRadioIcon(bool status) => Sprites.Find(status ? Constant.ICON_RADION_ON : Constant.ICON_RADION_OFF);
 

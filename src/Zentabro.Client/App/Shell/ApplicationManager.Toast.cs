@@ -5,7 +5,7 @@ public sealed partial class ApplicationManager
 {
     private ToastController? _toast;
 
-    /// <summary>Shows a toast in place of the last one. With <paramref name="param"/>, the message is a key in any case.</summary>
+    /// <summary>Shows a toast in place of the last. With <paramref name="param"/>, the message is always a key.</summary>
     public void ShowToast(string? message, bool isAutoHide = true, bool isMsgKey = true, params string?[]? param)
     {
         if (string.IsNullOrEmpty(message))

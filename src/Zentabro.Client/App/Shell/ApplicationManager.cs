@@ -1,6 +1,6 @@
 namespace Zentabro.Client.App;
 
-/// <summary>The app-wide events, the offline flag, the toast, the screen's orientation and the helpers that screens share.</summary>
+/// <summary>The app-wide events, the offline flag, the toast, the orientation and the helpers that screens share.</summary>
 public sealed partial class ApplicationManager : Service
 {
     private const string PlayStoreInstaller = "com.android.vending";

@@ -56,7 +56,7 @@ public sealed class DeviceManager(string ipEchoUrl) : Service
         Log.Info("DisableGPS Location Services..");
     }
 
-    /// <summary>Obtains a fix, reporting the seconds left while it waits. A later call that has to wait replaces this one.</summary>
+    /// <summary>Obtains a fix, reporting the seconds left while it waits. A later wait replaces this one.</summary>
     public void GetLocation(Action<string>? onFetchingLocation, Action<LocationInfo> onSuccess, Action<string> onFailed)
     {
         if (!Device.Location.IsEnabledByUser)

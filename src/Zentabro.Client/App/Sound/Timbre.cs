@@ -20,7 +20,7 @@ internal sealed record Timbre(double Attack, double Decay, params (double Ratio,
 
     public static Timbre Pad { get; } = new(0.5, 1.2, (1, 1), (1.004, 0.5), (2, 0.12));
 
-    /// <summary>The wave at a phase of the pitch. Overtones fade sooner than the pitch itself, as they do on a real instrument.</summary>
+    /// <summary>The wave at a phase of the pitch. Overtones fade sooner than the pitch, as on a real instrument.</summary>
     public double Wave(double phase, double progress)
     {
         var sum = 0.0;

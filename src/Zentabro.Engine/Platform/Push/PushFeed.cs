@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Zentabro.Engine.Platform;
 
-/// <summary>Reads push messages, one JSON object a line, from a response that never ends. Without an address, none come.</summary>
+/// <summary>Reads push messages, one JSON object a line, from an endless response. Without an address, none come.</summary>
 public sealed class PushFeed(HttpClient http, Uri? address, string deviceId) : IPushService, IDisposable
 {
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);

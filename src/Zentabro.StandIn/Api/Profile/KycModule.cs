@@ -30,7 +30,11 @@ internal sealed partial class KycModule(StandInServer server) : Module
             yield return Approved(KYCType.PANCard, user.PanEnding.PadLeft(PanLength, 'X'));
 
         KycStatusDataModel Approved(KYCType type, string number) =>
-            new() { KycType = type, KycStatus = KycStatus.APPROVED, StatusMsg = "Verified", Name = user.NameAsPerKyc, Number = number };
+            new()
+            {
+                KycType = type, KycStatus = KycStatus.APPROVED, StatusMsg = "Verified",
+                Name = user.NameAsPerKyc, Number = number,
+            };
     }
 
     private KycAadharOtpResponse SendCode(Call call)
@@ -57,7 +61,8 @@ internal sealed partial class KycModule(StandInServer server) : Module
         }
 
         call.Message = "Your document has been verified.";
-        return StatusOf(server.Accounts.Save(user with { NameAsPerKyc = name })).First(status => status.KycType == request.KycType);
+        return StatusOf(server.Accounts.Save(user with { NameAsPerKyc = name }))
+            .First(status => status.KycType == request.KycType);
     }
 
     private static string Subject(Account user, string number, string? reference) =>

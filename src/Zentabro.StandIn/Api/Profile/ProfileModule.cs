@@ -62,7 +62,8 @@ internal sealed class ProfileModule(StandInServer server) : Module
     }
 
     private string Referrer(string code, Account user) =>
-        Accounts.All().Find(other => other != user && other.RefferCode.Equals(code, StringComparison.OrdinalIgnoreCase))?.RefferCode
+        Accounts.All().Find(other => other != user && other.RefferCode.Equals(code, StringComparison.OrdinalIgnoreCase))
+            ?.RefferCode
         ?? throw new Refusal("That referral code is not valid.");
 
     private object? VerifyMobile(Call call)
@@ -88,10 +89,13 @@ internal sealed class ProfileModule(StandInServer server) : Module
     private List<GameDetails> ListWins(Call call)
     {
         var kind = call.Data.Enum<GameWinType>("WinType");
-        return [.. server.Stakes.PlayedBy(call.User.UserId).Where(stake => stake.IsWin && IsOfKind(stake.Match)).Select(Describe)];
+        return [.. server.Stakes.PlayedBy(call.User.UserId)
+            .Where(stake => stake.IsWin && IsOfKind(stake.Match)).Select(Describe)];
 
         bool IsOfKind(MatchInfo match) =>
-            kind == GameWinType.PRIVATE ? match.IsPrivate : !match.IsPrivate && match.Players == (kind == GameWinType.TWO_PLAYER ? 2 : 4);
+            kind == GameWinType.PRIVATE
+                ? match.IsPrivate
+                : !match.IsPrivate && match.Players == (kind == GameWinType.TWO_PLAYER ? 2 : 4);
 
         static GameDetails Describe(Stake stake) => new()
         {

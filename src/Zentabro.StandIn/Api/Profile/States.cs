@@ -4,7 +4,7 @@ using Zentabro.Protocol;
 
 namespace Zentabro.StandIn.Api;
 
-/// <summary>The states and union territories that a user can live in. An id is a place in this list, so add only at its end.</summary>
+/// <summary>The states and union territories. An id is a place in this list, so add only at its end.</summary>
 internal static class States
 {
     /// <summary>The id of a user who has not chosen yet.</summary>
@@ -20,7 +20,8 @@ internal static class States
     ];
 
     public static IReadOnlyList<StateModel> All { get; } =
-        [.. Names.Select((name, index) => new StateModel { Id = (index + 1).ToString(CultureInfo.InvariantCulture), Name = name })];
+        [.. Names.Select((name, index) =>
+            new StateModel { Id = (index + 1).ToString(CultureInfo.InvariantCulture), Name = name })];
 
     public static bool Has([NotNullWhen(true)] string? id) => All.Any(state => state.Id == id);
 }

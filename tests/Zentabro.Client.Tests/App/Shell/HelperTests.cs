@@ -19,10 +19,12 @@ public sealed class HelperTests
     [InlineData(0.125, "", "0.13")]
     public void NumbersReadTheSameInEveryCulture(double number, string flags, string expected)
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
 
         Assert.Equal(expected, number.ToNumberFormat(
-            flags.Contains("char"), flags.Contains("thousand"), flags.Contains("comma"), flags.Contains("rupee"), flags.Contains("lakh")));
+            flags.Contains("char"), flags.Contains("thousand"), flags.Contains("comma"),
+            flags.Contains("rupee"), flags.Contains("lakh")));
     }
 
     [Theory]

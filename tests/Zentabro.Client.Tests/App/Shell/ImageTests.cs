@@ -36,7 +36,7 @@ public sealed class ImageTests
         var local = Path.Combine(app.Platform.Folders.Data, "private.png");
         await File.WriteAllBytesAsync(local, Png(), TestContext.Current.CancellationToken);
 
-        foreach (var link in new[] { Link, "http://pictures.test/gone.png", "http://down.test/x.png", "file://" + local, local, " " })
+        foreach (var link in new[] { Link, "http://pictures.test/gone.png", "http://a.test/", "file://" + local, local, " " })
             Assert.Null(await Load(app, link));
         Assert.Empty(Directory.GetFiles(ApplicationManager.CachePath));
     }
@@ -46,7 +46,8 @@ public sealed class ImageTests
     [InlineData("http://x.test/")]
     [InlineData(@"http://x.test/..\..\app.key")]
     [InlineData("http://x.test/a.png?size=2:3")]
-    public void ACacheNameIsOnePlainFileName(string link) => Assert.Matches(@"^\.*[\w%][\w.%-]*$", ApplicationManager.GetFileName(link));
+    public void ACacheNameIsOnePlainFileName(string link) =>
+        Assert.Matches(@"^\.*[\w%][\w.%-]*$", ApplicationManager.GetFileName(link));
 
     [AvaloniaFact]
     public void ABuiltInSpriteIsNotReportedButThePlaceholderIs()

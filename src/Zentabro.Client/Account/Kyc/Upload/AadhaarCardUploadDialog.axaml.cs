@@ -1,6 +1,6 @@
 namespace Zentabro.Client.Account.Kyc;
 
-/// <summary>Asks for both sides of an Aadhaar card. The server has no request that takes them, so it ends at the chooser.</summary>
+/// <summary>Asks for both sides of an Aadhaar card. No request takes them, so it ends at the chooser.</summary>
 public sealed partial class AadhaarCardUploadDialog : Dialog
 {
     public AadhaarCardUploadDialog() => InitializeComponent();

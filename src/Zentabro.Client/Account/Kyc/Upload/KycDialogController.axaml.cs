@@ -48,7 +48,8 @@ public sealed partial class KycDialogController : Dialog
         ImgKycStatus.IsVisible = true;
     }
 
-    private void ShowPictures(bool show) => ImgPanCard.IsVisible = ImgAdhaarCardFront.IsVisible = ImgAdhaarCardBack.IsVisible = show;
+    private void ShowPictures(bool show) =>
+        ImgPanCard.IsVisible = ImgAdhaarCardFront.IsVisible = ImgAdhaarCardBack.IsVisible = show;
 
     private void Submit()
     {

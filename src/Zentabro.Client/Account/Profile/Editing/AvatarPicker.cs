@@ -21,10 +21,11 @@ public sealed class AvatarPicker : Component
     {
         SelectedImage = null;
         _rows.Children.Clear();
-        foreach (var id in Enumerable.Range(1, AvatarSprites.Count).Select(number => number.ToString(CultureInfo.InvariantCulture)))
+        foreach (var id in Enumerable.Range(1, AvatarSprites.Count).Select(n => n.ToString(CultureInfo.InvariantCulture)))
         {
             var row = new ItemDefaultPic();
-            row.SetData(new DefaultPicModel { Id = id, Name = Texts.Get("PROFILE_AVATAR_NAME", id), IsSelected = id == storedPicture });
+            row.SetData(
+                new DefaultPicModel { Id = id, Name = Texts.Get("PROFILE_AVATAR_NAME", id), IsSelected = id == storedPicture });
             Bind(row, () => Toggled(row, id));
             _rows.Children.Add(row);
         }

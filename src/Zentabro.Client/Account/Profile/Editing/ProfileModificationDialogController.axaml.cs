@@ -14,7 +14,8 @@ public sealed partial class ProfileModificationDialogController : ProfileSheet
     protected override bool CanClose => userProfile.Name != "" && HasState;
 
     /// <summary>The one state that the input names; null for "Select State" and for anything else that was typed.</summary>
-    private StateModel? NamedState => _dataList.FindAll(state => state.Name == InputFieldState.Trimmed()) is [var only] ? only : null;
+    private StateModel? NamedState =>
+        _dataList.FindAll(state => state.Name == InputFieldState.Trimmed()) is [var only] ? only : null;
 
     protected override void OnEnable()
     {

@@ -59,7 +59,8 @@ public sealed partial class StateDialogController : Dialog
     private void Search(string text)
     {
         BtnCancelSearch.IsVisible = text != "";
-        PopulateList(_localStateList.FindAll(state => state.Name?.StartsWith(text, StringComparison.InvariantCultureIgnoreCase) == true));
+        PopulateList(_localStateList.FindAll(
+            state => state.Name?.StartsWith(text, StringComparison.InvariantCultureIgnoreCase) == true));
     }
 
     private void PopulateList(List<StateModel> states)
