@@ -31,9 +31,9 @@ public sealed class ProfileTests : IDisposable
     public void ACodeVerifiesOnlyTheNumberThatItWasSentTo()
     {
         var (ann, bob) = (_test.SignIn(), _test.SignIn());
-        bool Ask(REQUEST_TYPE step, string? mobile, string otp = "") =>
-            ann.Api(
-                API.MOBILE_VERIFICATION, new { ann.UserId, ann.Profile.Guid, VerificationReqType = step, MobileNo = mobile, Otp = otp }).Status;
+        bool Ask(REQUEST_TYPE step, string? mobile, string otp = "") => ann.Api(
+            API.MOBILE_VERIFICATION,
+            new { ann.UserId, ann.Profile.Guid, VerificationReqType = step, MobileNo = mobile, Otp = otp }).Status;
 
         Assert.False(Ask(REQUEST_TYPE.GET_OTP, bob.Profile.MobNo));
         Assert.True(Ask(REQUEST_TYPE.GET_OTP, "9811111111"));
