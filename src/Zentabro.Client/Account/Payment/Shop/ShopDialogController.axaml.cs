@@ -1,0 +1,35 @@
+using Zentabro.Client.Account.Wallet;
+
+namespace Zentabro.Client.Account.Payment;
+
+/// <summary>The older shop: a plain list, which sells only the plans below the KYC threshold.</summary>
+public sealed partial class ShopDialogController : Dialog
+{
+    public ShopDialogController()
+    {
+        InitializeComponent();
+        Plans.UseRows<ItemShop, PlanModel>((row, plan, index) => row.SetData(plan, index + 1, OnClickPlan));
+    }
+
+    public void InitDialog() => OpenDialog();
+
+    public static void Shop(PlanModel item)
+    {
+        if (PlanPurchase.IsBelowKycThreshold(item.Coin))
+            PlanPurchase.Pay(item);
+        else
+            MoneyGate.RefuseForKyc();
+    }
+
+    protected override void OnEnable()
+    {
+        ApiController.Instance.GetShopList(Plans.Show);
+        BindClose(MainPanel);
+    }
+
+    private static void OnClickPlan(PlanModel plan)
+    {
+        if (PlanPurchase.RequireOpen())
+            RpcController.Instance.GetUserCoinBalance(wallet => PlanPurchase.OnceVerified(wallet.IsMobileVerified, () => Shop(plan)));
+    }
+}

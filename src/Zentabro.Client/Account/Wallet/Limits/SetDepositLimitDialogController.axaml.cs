@@ -1,0 +1,92 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Zentabro.Client.Account.Wallet;
+
+/// <summary>Lets users put a monthly and a daily limit on their own deposits.</summary>
+public sealed partial class SetDepositLimitDialogController : Dialog
+{
+    private DepositLimitDataModel? _currentLimitData;
+    private DepositLimitConfirmationDialogController? _confirmation;
+
+    public SetDepositLimitDialogController() => InitializeComponent();
+
+    private bool IsSaving => !BtnSubmit.IsEnabled;
+
+    public void InitDialog()
+    {
+        SetDefaultData();
+        GetDepositLimit();
+        OpenDialog();
+    }
+
+    public void SetDefaultData()
+    {
+        Monthly.Show(current: null);
+        Daily.Show(current: null);
+    }
+
+    public void GetDepositLimit() => ApiController.Instance.GetDepositLimit(SetData, Toast);
+
+    public void SetData(DepositLimitDataModel data)
+    {
+        _currentLimitData = data;
+        Monthly.Show(data.CurrentMonthlyLimit, data.MaxMonthlyLimit);
+        Daily.Show(data.CurrentDailyLimit, data.MaxDailyLimit);
+    }
+
+    public override void HideDialog()
+    {
+        _confirmation?.HideDialog();
+        base.HideDialog();
+    }
+
+    [MemberNotNullWhen(true, nameof(_currentLimitData))]
+    public bool ValidateOnSubmit() =>
+        _currentLimitData is not null
+        && Monthly.Validate(_currentLimitData.MaxMonthlyLimit)
+        && Daily.Validate(_currentLimitData.MaxDailyLimit);
+
+    public void OnSubmit()
+    {
+        if (!ValidateOnSubmit())
+            return;
+
+        var limits = _currentLimitData;
+        if (Monthly.Value == limits.CurrentMonthlyLimit && Daily.Value == limits.CurrentDailyLimit)
+        {
+            HideDialog();
+            return;
+        }
+
+        var (monthly, daily) = (Monthly.Typed, Daily.Typed);
+        _confirmation = SceneManager.ActiveScene.Dialogs.Get<DepositLimitConfirmationDialogController>();
+        _confirmation.InitDialog(
+            limits.CurrentMonthlyLimit.ToGeneral(), monthly, limits.CurrentDailyLimit.ToGeneral(), daily, limits.Notes,
+            () => Save(monthly, daily));
+    }
+
+    protected override void OnEnable()
+    {
+        BindClose(MainPanel);
+        Bind(BtnSubmit, OnSubmit);
+    }
+
+    private static void Toast(string message) => ApplicationManager.Instance.ShowToast(message, isMsgKey: false);
+
+    private void Save(string monthly, string daily)
+    {
+        if (IsSaving)
+            return;
+
+        BtnSubmit.IsEnabled = false;
+        ApiController.Instance.SetDepositLimit(monthly, daily, message => Finish(message, isSaved: true), message => Finish(message, isSaved: false));
+    }
+
+    private void Finish(string message, bool isSaved)
+    {
+        BtnSubmit.IsEnabled = true;
+        Toast(message);
+        if (isSaved)
+            HideDialog();
+    }
+}

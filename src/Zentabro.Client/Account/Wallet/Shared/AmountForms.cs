@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace Zentabro.Client.Account.Wallet;
+
+/// <summary>The ways, beside <c>ToAmount</c>, in which the money screens write a number.</summary>
+public static class AmountForms
+{
+    extension(double value)
+    {
+        /// <summary>"₹150,000": a limit is never shortened to lakhs.</summary>
+        public string ToRangeText() => value.ToNumberFormat(isCommaFormat: true, addRupeeSign: true);
+
+        /// <summary>"₹1250.5".</summary>
+        public string ToRupeeText() => value.ToNumberFormat(addRupeeSign: true);
+
+        /// <summary>"1250.5", with every decimal that it has.</summary>
+        public string ToGeneral() => value.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public static string ToGeneral(this float value) => value.ToString(CultureInfo.InvariantCulture);
+}

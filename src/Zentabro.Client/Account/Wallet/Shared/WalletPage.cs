@@ -1,0 +1,24 @@
+namespace Zentabro.Client.Account.Wallet;
+
+/// <summary>A full page of the wallet. Closing it takes down the loaders that it may have put up.</summary>
+public class WalletPage : StackedDialog
+{
+    protected static DialogLayer Dialogs => SceneManager.ActiveScene.Dialogs;
+
+    /// <summary>While money is on its way the data loader stays, until the reply hides it.</summary>
+    protected virtual bool IsMovingMoney => false;
+
+    public void HideDialog(Action? onHide)
+    {
+        HideDialog();
+        onHide?.Invoke();
+    }
+
+    public override void HideDialog()
+    {
+        base.HideDialog();
+        ApplicationDialogManager.Instance.HideLoader();
+        if (!IsMovingMoney)
+            ApplicationDialogManager.Instance.HideDataLoader();
+    }
+}

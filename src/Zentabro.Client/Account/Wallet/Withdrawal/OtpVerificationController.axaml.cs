@@ -1,0 +1,64 @@
+namespace Zentabro.Client.Account.Wallet;
+
+/// <summary>Puts a one-time password into a withdrawal request. It sends no withdrawal itself.</summary>
+public sealed partial class OtpVerificationController : Dialog
+{
+    private const int ResendSeconds = 60;
+
+    private WithdrawAmountReqModel _withdrawAmountModel = new();
+    private string? _mobileNo;
+    private Job? _countdown;
+
+    public OtpVerificationController() => InitializeComponent();
+
+    public void InitDialog(WithdrawAmountReqModel withdrawAmountModel, string? mobileNo)
+    {
+        (_withdrawAmountModel, _mobileNo) = (withdrawAmountModel, mobileNo);
+        OpenDialog();
+    }
+
+    public void InitTimer()
+    {
+        TxtMobileNumber.Text = Texts.Get("WITHDRAW_OTP_SENT", _mobileNo);
+        _countdown?.Stop();
+        _countdown = Run(StartValidateTime());
+    }
+
+    public void ResendOtp() => RpcController.Instance.GetWithdrawOtp(null);
+
+    public void ResetFields() => InputFieldOtp.Clear();
+
+    protected override void OnEnable()
+    {
+        ResetFields();
+        Listen(ApiController.Instance.EventWithdrawAmount, OnResWithdrawAmount);
+        Bind(BtnBack, HideDialog);
+        Bind(BtnVerify, Verify);
+        Bind(BtnResend, ResendOtp);
+    }
+
+    private void OnResWithdrawAmount(double coin)
+    {
+        ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_WITHDRAWAL_REQUEST_SENT));
+        HideDialog();
+    }
+
+    private void Verify()
+    {
+        if (string.IsNullOrEmpty(InputFieldOtp.Text))
+            ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_PLEASE_ENTER_PASSWORD));
+        else
+            _withdrawAmountModel.Otp = InputFieldOtp.Trimmed();
+    }
+
+    private IEnumerable<Wait> StartValidateTime()
+    {
+        BtnResend.IsEnabled = false;
+        for (var left = ResendSeconds; left >= 0; left--)
+        {
+            TxtTimer.Text = Texts.Get("WITHDRAW_OTP_WAIT", left);
+            yield return Wait.Seconds(1);
+        }
+        BtnResend.IsEnabled = true;
+    }
+}

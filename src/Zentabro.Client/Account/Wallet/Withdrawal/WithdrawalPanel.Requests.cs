@@ -1,0 +1,162 @@
+namespace Zentabro.Client.Account.Wallet;
+
+// The two requests, each behind a confirmation and the panel's lock.
+public sealed partial class WithdrawalPanel
+{
+    private readonly SingleRequest _request = new();
+
+    /// <summary>The lock: set from the moment a confirmation opens until it is cancelled or its request is answered.</summary>
+    public bool IsTransactionOn
+    {
+        get;
+        private set
+        {
+            field = value;
+            InputFieldAmount.IsEnabled = !value;
+        }
+    }
+
+    public void OnClickWithdraw()
+    {
+        if (!ValidateKyc())
+            MoneyGate.RefuseForKyc();
+        else if (WithdrawAmountValidate() && RequireMobile())
+            ValidateWithdraw();
+    }
+
+    /// <summary>Checks the amount against the wallet; a refusal is toasted and clears it.</summary>
+    public bool WithdrawAmountValidate()
+    {
+        var refusal = InputFieldAmount.Value switch
+        {
+            not > 0 => Texts.Get(nameof(Constant.MESSAGE_ENTER_VALID_AMOUNT)),
+            var amount when amount < Wallet.MinWithdraw =>
+                Texts.Get(nameof(Constant.MESSAGE_MIN_WITHDRAWAL_AMOUNT), Wallet.MinWithdraw.ToGeneral()),
+            var amount when amount > Wallet.MaxWithdraw =>
+                Texts.Get(nameof(Constant.MESSAGE_MAX_WITHDRAWAL_AMOUNT), Wallet.MaxWithdraw.ToGeneral()),
+            var amount when amount > Wallet.WinCoin => Texts.Get(nameof(Constant.MESSAGE_INSUFFICIENT_WITHDRAWABLE_BALANCE)),
+            _ => null,
+        };
+        if (refusal is null)
+            ShowBreakdown(BreakdownOf(InputFieldAmount.Value.GetValueOrDefault()));
+        else
+            RefuseAmount(refusal);
+        return refusal is null;
+    }
+
+    /// <summary>Goes on to the confirmation if a destination is chosen, and else points at the two on offer.</summary>
+    public void ValidateWithdraw()
+    {
+        if (ChosenBlock is { } block && _accountDetail.TryGetValue(block.Type, out var account))
+        {
+            WithdrawAmount(account, block.Destination);
+            return;
+        }
+
+        SetHandIconStatus(true);
+        Toast(nameof(Constant.MESSAGE_LINK_ADD_ACCOUNT));
+    }
+
+    public void GetExtraOnConvert()
+    {
+        if (IsTransactionOn)
+            return;
+
+        if (!ValidateKyc())
+        {
+            MoneyGate.RefuseForKyc();
+        }
+        else if (RequireMobile() && InputFieldAmount.Value is { } amount)
+        {
+            Confirm(BtnTransferToDeposit, Texts.Get("CONVERT_QUESTION", amount.ToRupeeText()), () => _request.Send(
+                onFailed => ApiController.Instance.GetExtraOnConvertWinning(amount, onFailed),
+                ApiController.OnConvertWonToDeposit,
+                ApiController_OnConvertWonToDeposit,
+                message => Fail(message, keepsAmount: false)));
+        }
+    }
+
+    private void WithdrawAmount(AccountInfoData account, string destination)
+    {
+        if (IsTransactionOn)
+            return;
+
+        var request = new WithdrawAmountReqModel
+        {
+            UserId = PreferenceManager.CurrentUser.UserId,
+            Amount = InputFieldAmount.Trimmed(),
+            Type = account.Type.ToString(),
+            Otp = "",
+        };
+        if (account.Type == WD_TYPE.BANK)
+            (request.AccountHolderName, request.AccountNumber, request.IfscCode) = (account.Name, account.AccountNo, account.IfscCode);
+        else
+            request.Upi = account.AccountNo;
+
+        var question = Texts.Get("WITHDRAW_QUESTION", InputFieldAmount.Value?.ToRupeeText(), destination);
+        Confirm(BtnWithdraw, question, () => _request.Send(
+            onFailed => ApiController.Instance.WithdrawAmountApi(request, null, onFailed),
+            ApiController.Instance.EventWithdrawRequestResponse,
+            EventWithdrawRequestResponse,
+            message => Fail(message, keepsAmount: true)));
+    }
+
+    private bool RequireMobile()
+    {
+        if (!Wallet.IsMobileVerified)
+            MoneyGate.VerifyMobile("WITHDRAW_VERIFY_MOBILE", then: () => { });
+        return Wallet.IsMobileVerified;
+    }
+
+    /// <summary>Locks the panel and asks. A cancel, like a request that could not be sent, leaves everything as it was.</summary>
+    private void Confirm(Button button, string question, Func<bool> trySend)
+    {
+        (IsTransactionOn, button.IsEnabled) = (true, false);
+        var isWithdraw = button == BtnWithdraw;
+        Dialogs.Get<WithdrawalConfirmationDialogController>().InitDialog(
+            Texts.Get(isWithdraw ? "WITHDRAW_CONFIRM" : "CONVERT_CONFIRM"), question,
+            Texts.Get(isWithdraw ? "WITHDRAW" : "CONVERT_CONTINUE"), Send, Cancel, isWithdraw);
+
+        void Send()
+        {
+            if (!trySend())
+                Cancel();
+        }
+
+        void Cancel() => (IsTransactionOn, button.IsEnabled) = (false, true);
+    }
+
+    private static void OnResWithdrawAmount(double coin) => Toast(nameof(Constant.MESSAGE_WITHDRAWAL_REQUEST_SENT));
+
+    private void EventWithdrawRequestResponse(double coin)
+    {
+        OnResWithdrawAmount(coin);
+        Unlock(keepsAmount: false);
+    }
+
+    private void ApiController_OnConvertWonToDeposit(WalletDataModel walletData)
+    {
+        if (UserInfo is { } wallet)
+        {
+            (wallet.Coins, wallet.WinCoin, wallet.DepositeCoin) = (walletData.Coins, walletData.WinCoin, walletData.DepositeCoin);
+            (wallet.BonusCoin, wallet.Cashback) = (walletData.BonusCoin, walletData.Cashback);
+        }
+        Unlock(keepsAmount: false);
+    }
+
+    private void Fail(string message, bool keepsAmount)
+    {
+        ApplicationManager.Instance.ShowToast(message, isMsgKey: false);
+        Unlock(keepsAmount);
+    }
+
+    // Whatever the reply said, only the server knows what the wallet now holds.
+    private void Unlock(bool keepsAmount)
+    {
+        IsTransactionOn = false;
+        if (!keepsAmount)
+            ResetFields();
+        if (IsActive)
+            GetWalletInfo();
+    }
+}
