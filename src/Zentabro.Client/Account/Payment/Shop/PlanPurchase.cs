@@ -30,7 +30,7 @@ internal static class PlanPurchase
         var data = new ShopData { PlauId = plan.Id, UserId = PreferenceManager.CurrentUser.UserId, Mode = plan.IsQuickPay ? "GPay" : null };
 
         // The payment pages read the Base64 text unescaped.
-        var link = $"{plan.PaymentUrl}&param={WireJson.Seal(data, Constant.APIKey)}";
+        var link = $"{plan.PaymentUrl}&param={WireJson.Seal(data, Constant.APIKey ?? "")}";
         if (plan.IsQuickPay)
             SceneManager.ActiveScene.Dialogs.Get<PaymentOptionController>().InitDialog(link, plan, offer);
         else

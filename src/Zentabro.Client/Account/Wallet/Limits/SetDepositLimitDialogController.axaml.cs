@@ -69,6 +69,7 @@ public sealed partial class SetDepositLimitDialogController : Dialog
     {
         BindClose(MainPanel);
         Bind(BtnSubmit, OnSubmit);
+        BindEnter(BtnSubmit, Monthly.inputNewLimit, Daily.inputNewLimit);
     }
 
     private static void Toast(string message) => ApplicationManager.Instance.ShowToast(message, isMsgKey: false);

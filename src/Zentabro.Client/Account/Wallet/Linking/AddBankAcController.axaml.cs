@@ -38,6 +38,7 @@ public sealed partial class AddBankAcController : LinkAccountSheet
     protected override void OnEnable()
     {
         base.OnEnable();
+        BindEnter(Form.BtnProceed, InputFieldIFSC);
         CheckOnLeaving(InputFieldIFSC, ApplicationManager.IsValidIFSC, nameof(Constant.MESSAGE_INVALID_IFSC));
     }
 }

@@ -21,7 +21,11 @@ public sealed partial class OtpVerificationController : Dialog
     {
         TxtMobileNumber.Text = Texts.Get("WITHDRAW_OTP_SENT", _mobileNo);
         _countdown?.Stop();
-        _countdown = Run(StartValidateTime());
+        BtnResend.IsEnabled = false;
+
+        // The text runs down to 0, so the button opens a second later than it says.
+        _countdown = Run(ResendWait.Count(
+            ResendSeconds + 1, left => TxtTimer.Text = Texts.Get("WITHDRAW_OTP_WAIT", left - 1), () => BtnResend.IsEnabled = true));
     }
 
     public void ResendOtp() => RpcController.Instance.GetWithdrawOtp(null);
@@ -49,16 +53,5 @@ public sealed partial class OtpVerificationController : Dialog
             ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_PLEASE_ENTER_PASSWORD));
         else
             _withdrawAmountModel.Otp = InputFieldOtp.Trimmed();
-    }
-
-    private IEnumerable<Wait> StartValidateTime()
-    {
-        BtnResend.IsEnabled = false;
-        for (var left = ResendSeconds; left >= 0; left--)
-        {
-            TxtTimer.Text = Texts.Get("WITHDRAW_OTP_WAIT", left);
-            yield return Wait.Seconds(1);
-        }
-        BtnResend.IsEnabled = true;
     }
 }

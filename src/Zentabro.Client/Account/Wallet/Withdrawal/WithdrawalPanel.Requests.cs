@@ -33,7 +33,7 @@ public sealed partial class WithdrawalPanel
             var amount when amount < Wallet.MinWithdraw =>
                 Texts.Get(nameof(Constant.MESSAGE_MIN_WITHDRAWAL_AMOUNT), Wallet.MinWithdraw.ToGeneral()),
             var amount when amount > Wallet.MaxWithdraw =>
-                Texts.Get(nameof(Constant.MESSAGE_MAX_WITHDRAWAL_AMOUNT), Wallet.MaxWithdraw.ToGeneral()),
+                Texts.Get("MESSAGE_MAX_WITHDRAWAL_AMOUNT", Wallet.MaxWithdraw.ToGeneral()),
             var amount when amount > Wallet.WinCoin => Texts.Get(nameof(Constant.MESSAGE_INSUFFICIENT_WITHDRAWABLE_BALANCE)),
             _ => null,
         };
