@@ -65,7 +65,7 @@ public sealed class WalletTests : IDisposable
         Assert.Equal(2500, _asha.Coins);
 
         Assert.Equal([HttpStatusCode.OK, HttpStatusCode.BadRequest], [Confirm(page), Confirm(page)]);
-        Assert.Equal(new Balances(new Money(57812), new Money(200000), new Money(500), new Money(2188)), _asha.Balances);
+        Assert.Equal(new Balances(new Money(58475), new Money(200000), new Money(500), new Money(1525)), _asha.Balances);
         var receipt = WireJson.Convert<PurchaseReceiptData>(Assert.Single(_asha.Rpcs, push => push.Method == RPC.ON_PURCHASES_UPDATE).Data);
         Assert.Equal((100, 105, 2605), (receipt?.Amount, receipt?.Coins, receipt?.TotalCoins));
     }

@@ -1,5 +1,4 @@
 using Zentabro.Client.Account.Payment;
-using Zentabro.Client.Lobby.Home;
 
 namespace Zentabro.Client.Account.Wallet;
 
@@ -58,6 +57,5 @@ public sealed partial class WalletDialogController : WalletPage
     {
         HideDialog();
         Dialogs.Get<ShopDialogControllerNew>().InitDialog(isFromLobby: false);
-        LobbyController.Instance?.FooterMenuChanged(LobbyMenu.SHOP);
     }
 }

@@ -6,7 +6,7 @@ namespace Zentabro.StandIn.Api;
 /// <summary>A deposit on offer. Its price includes the GST, which comes back as cashback; an offer is paid as bonus.</summary>
 internal sealed record ShopPlan(string Id, double Price, double OfferPer = 0, double OfferFix = 0, bool IsQuickPay = true)
 {
-    private const float GstPercent = 28;
+    private const float GstPercent = 18;
 
     public static IReadOnlyList<ShopPlan> All { get; } =
     [

@@ -1,19 +1,15 @@
 using Zentabro.Client.Account.Wallet;
-using Zentabro.Client.Lobby.Home;
 
 namespace Zentabro.Client.Account.Payment;
 
 /// <summary>The deposit screen: the plans on offer, and the checks between a tap on one and its payment.</summary>
 public sealed partial class ShopDialogControllerNew : StackedDialog
 {
-    private bool _isFromLobby;
-
     public ShopDialogControllerNew() => InitializeComponent();
 
     public void InitDialog(bool isFromLobby)
     {
         ApplicationDialogManager.Instance.RegisterDialog(this);
-        _isFromLobby = isFromLobby;
         if (PreferenceManager.GetIsFunGame())
             return;
 
@@ -66,7 +62,7 @@ public sealed partial class ShopDialogControllerNew : StackedDialog
         SetFunGamePanel();
         ApiController.Instance.GetShopListNew(PopulateList);
         ApiController.Instance.GetShopBanner(null);
-        Bind(MainPanel.BtnClose, () => HideDialog(ReturnToHome));
+        Bind(MainPanel.BtnClose, HideDialog);
         Listen(RpcController.Instance.OnEventUpdateUserScore, SetUserCoins);
     }
 
@@ -82,10 +78,4 @@ public sealed partial class ShopDialogControllerNew : StackedDialog
 
     private void SetFunGamePanel() =>
         ImgBanner.Source = Sprites.Get(PreferenceManager.GetIsFunGame() ? ShopSprites.FunBanner : ShopSprites.Banner);
-
-    private void ReturnToHome()
-    {
-        if (_isFromLobby)
-            LobbyController.Instance?.FooterMenuChanged(LobbyMenu.HOME);
-    }
 }

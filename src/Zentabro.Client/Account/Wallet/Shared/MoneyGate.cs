@@ -1,5 +1,4 @@
 using Zentabro.Client.Account.Kyc;
-using Zentabro.Client.Lobby.Home;
 
 namespace Zentabro.Client.Account.Wallet;
 
@@ -14,7 +13,7 @@ public static class MoneyGate
     /// <summary>Sends the user to KYC, and says why.</summary>
     public static void RefuseForKyc()
     {
-        LobbyController.Instance?.OnClickKyc();
+        SceneManager.ActiveScene.Dialogs.Get<KycDialogControllerNew>().InitDialog();
         ApplicationManager.Instance.ShowToast("WALLET_KYC_NEEDED");
     }
 

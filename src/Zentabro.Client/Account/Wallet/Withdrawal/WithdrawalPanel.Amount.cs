@@ -69,7 +69,7 @@ public sealed partial class WithdrawalPanel
         }
 
         var extra = amount * Wallet.WinToDeposit / 100;
-        var greenExtra = extra.ToNumberFormat().Colored(Extensions.Colors.green);
+        var greenExtra = extra.ToNumberFormat().Colored(Palette.Mint.Color.ToHex());
         ShowOffer(Texts.Get("CONVERT_OFFER", amount.ToNumberFormat(), greenExtra, (amount + extra).ToRangeText()), isOpen: true);
     }
 

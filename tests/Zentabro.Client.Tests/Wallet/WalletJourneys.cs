@@ -1,0 +1,75 @@
+using Zentabro.Client.Account.Wallet;
+using Zentabro.Client.Theme;
+using Zentabro.StandIn.Store;
+
+namespace Zentabro.Client.Tests.Wallet;
+
+public sealed class WalletJourneys
+{
+    [AvaloniaFact]
+    public void The_history_asks_for_each_page_once_and_never_beyond_the_last()
+    {
+        using var app = WalletSteps.Winner();
+        for (var i = 0; i < 44; i++)
+            app.Link.Server.Ledger.Post(PreferenceManager.CurrentUser.UserId, EntryKind.Gift, new Balances(Bonus: new Money(100)), "Gift");
+        Open(app).Tap("BtnAllTransaction");
+
+        var list = app.Find<PagedList>();
+        Assert.Equal(20, list.Count);
+        for (var i = 0; i < 5; i++)
+        {
+            list.Scroller.ScrollToEnd();
+            app.Advance(0.1);
+        }
+
+        Assert.Equal(["1", "2", "3"], app.Link.Sent(API.GET_TRANS_HISTORY).Select(sent => sent.Data<TransHistoryReq>().PageNo));
+        app.AssertSees("Welcome to Zentabro");
+    }
+
+    [AvaloniaFact]
+    public void A_history_row_copes_with_a_short_date_and_an_unknown_status()
+    {
+        using var app = Journey.Blank();
+        var row = app.Show(new ItemWithdrawalHistory());
+        row.SetData(new() { Date = "05 Mar", Status = 9, BankInfo = " Asha \n\n 1234 ", Amount = 1000, Fee = 23.6, Tds = 142.92 });
+
+        Assert.Equal(("Mar", "-", "-", null), (row.Date.TxtMonth.Text, row.Date.TxtTime.Text, row.TxtActionDate.Text, row.ImgStatus.Source));
+        Assert.Equal(("Asha\n1234", "₹1,166.52"), (row.TxtBankInfo.Text, row.TxtBalance.Text));
+    }
+
+    [AvaloniaFact]
+    public void Limits_are_checked_confirmed_and_sent_once()
+    {
+        using var app = WalletSteps.Winner();
+        Open(app).Tap("BtnSetLimits");
+        var sheet = app.Find<SetDepositLimitDialogController>();
+        app.Tap(sheet.BtnSubmit);
+        Assert.False(sheet.IsActive);
+
+        app.Tap("BtnSetLimits");
+        app.Type(sheet.Daily.inputNewLimit, "25001");
+        app.Tap(sheet.BtnSubmit);
+        app.AssertSees("*You cannot enter a value more than the max allowed limit");
+
+        app.Type(sheet.Daily.inputNewLimit, "25000");
+        app.Tap(sheet.BtnSubmit);
+        var confirmation = app.Find<DepositLimitConfirmationDialogController>();
+        confirmation.OnConfirm();
+        confirmation.OnConfirm();
+        app.UntilText("limits have been updated");
+        Assert.Single(app.Link.Sent(API.SET_DEPOSITLIMIT));
+        Assert.False(sheet.IsActive || confirmation.IsActive);
+
+        app.Tap("BtnSetLimits");
+        Assert.Equal("₹25,000", sheet.Daily.txtCurrentLimit.Text);
+        app.Esc();
+        Assert.False(sheet.IsActive || app.IsActive<WalletDialogController>());
+    }
+
+    private static Journey Open(Journey app)
+    {
+        app.Dialog<WalletDialogController>().InitDialog();
+        app.Settle();
+        return app;
+    }
+}
