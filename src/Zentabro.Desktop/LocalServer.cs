@@ -36,7 +36,9 @@ internal sealed class LocalServer(string dataFolder, int port) : IAsyncDisposabl
         Log = Console.WriteLine,
     }));
 
-    /// <summary>Writes the file for <c>--settings</c> and returns its path. What belongs to a client's machine is left out.</summary>
+    /// <summary>
+    /// Writes the file for <c>--settings</c> and returns its path. What belongs to a client's machine is left out.
+    /// </summary>
     public string WriteClientSettings()
     {
         var settings = ClientSettings;

@@ -82,7 +82,9 @@ public sealed class StandInServer : IDisposable
         ? new Page(Encoding.UTF8.GetBytes(HandleApi(request.Form(NetworkConstent.Data))), "application/json")
         : Locked(() => Routes.AnswerPage(request));
 
-    /// <summary>Opens a hub connection. <paramref name="send"/> gets each client method and its argument, and must only queue them.</summary>
+    /// <summary>
+    /// Opens a hub connection. <paramref name="send"/> gets each client method and its argument, and must only queue them.
+    /// </summary>
     public HubSession Connect(Action<string, string> send) => new(this, send);
 
     public void Dispose()
@@ -138,7 +140,8 @@ public sealed class StandInServer : IDisposable
 
     private void Start()
     {
-        Db.Script(string.Join(";\n", [Accounts.Schema, Ledger.Schema, Stakes.Schema, .. Modules.Select(module => module.Schema)]));
+        Db.Script(
+            string.Join(";\n", [Accounts.Schema, Ledger.Schema, Stakes.Schema, .. Modules.Select(module => module.Schema)]));
         Stakes.RefundAllOpen();
         foreach (var module in Modules)
             module.Map(Routes);

@@ -17,7 +17,8 @@ public sealed class ProgramTests : IDisposable
     public async Task A_bad_argument_or_setting_ends_with_one_clear_line(string commandLine, string culprit)
     {
         await File.WriteAllTextAsync(PathOf("scenario.json"), """{ "FunMood": true }""", TestContext.Current.CancellationToken);
-        using var program = ChildProcess.Zentabro([.. commandLine.Split(' ').Select(word => word.Replace("DIR", _folder.FullName))]);
+        using var program =
+            ChildProcess.Zentabro([.. commandLine.Split(' ').Select(word => word.Replace("DIR", _folder.FullName))]);
 
         Assert.NotEqual(0, await program.ExitCodeAsync());
         Assert.Contains(culprit, Assert.Single(program.Lines));
@@ -53,7 +54,8 @@ public sealed class ProgramTests : IDisposable
 
         string? DisplayNumber() => screen.Lines.FirstOrDefault(line => line != "" && line.All(char.IsAsciiDigit));
 
-        string? LastCode() => (server ?? app).Lines.LastOrDefault(line => line.StartsWith("SMS: ", StringComparison.Ordinal))?.Split(' ')[1];
+        string? LastCode() =>
+            (server ?? app).Lines.LastOrDefault(line => line.StartsWith("SMS: ", StringComparison.Ordinal))?.Split(' ')[1];
 
         async Task EnterAsync(string digits)
         {

@@ -62,7 +62,8 @@ public sealed class RoomTests : IDisposable
         bob.Broadcast(RPC.SEND_CHAT_MESSAGE, new ChatModel { UserId = ann.UserId, Message = "forged" });
         bob.Broadcast(RPC.SEND_CHAT_MESSAGE, new ChatModel { UserId = bob.UserId, Message = "hello" });
         foreach (var client in new[] { ann, bob })
-            Assert.Contains("hello", Assert.Single(client.Received, call => call.Method == NetworkConstent.OnPublicBroadcast).Json);
+            Assert.Contains(
+                "hello", Assert.Single(client.Received, call => call.Method == NetworkConstent.OnPublicBroadcast).Json);
     }
 
     [Fact]
@@ -81,7 +82,8 @@ public sealed class RoomTests : IDisposable
         var folder = Directory.CreateTempSubdirectory();
         var options = new StandInOptions { DatabaseFile = Path.Combine(folder.FullName, "test.db") };
         string userId;
-        using (var crashing = Serve(new TestServer(new Scenario { StartingDeposit = 5, StartingWinnings = 20, StartingBonus = 3 }, options)))
+        var scenario = new Scenario { StartingDeposit = 5, StartingWinnings = 20, StartingBonus = 3 };
+        using (var crashing = Serve(new TestServer(scenario, options)))
         {
             var ann = crashing.SignIn();
             ann.Join(Game.LUDO);
@@ -90,7 +92,8 @@ public sealed class RoomTests : IDisposable
         }
 
         using (var restarted = new TestServer(options: options))
-            Assert.Equal(new Balances(new Money(500), new Money(2000), new Money(300)), restarted.Server.Ledger.BalanceOf(userId));
+            Assert.Equal(
+                new Balances(new Money(500), new Money(2000), new Money(300)), restarted.Server.Ledger.BalanceOf(userId));
         folder.Delete(recursive: true);
     }
 

@@ -46,7 +46,8 @@ public sealed class SignInTests : IDisposable
         var (victim, thief) = (_test.SignIn(), _test.SignIn());
 
         Assert.False(thief.Api(API.REGISTER_USER, new { victim.Profile.LoginId, PIN = "guess", thief.DeviceId }).Status);
-        Assert.False(thief.Api(API.REGISTER_USER, new { LoginId = "new", PIN = "new", victim.Profile.MobNo, thief.DeviceId }).Status);
+        Assert.False(
+            thief.Api(API.REGISTER_USER, new { LoginId = "new", PIN = "new", victim.Profile.MobNo, thief.DeviceId }).Status);
         Assert.False(thief.Api(API.GET_USER_BALANCE, new { victim.UserId }).Status);
         Assert.False(thief.Api(API.GET_USER_BALANCE, new { victim.UserId, Guid = "" }).Status);
         Assert.False(thief.Rpc(RPC.GET_PROFILE, new { victim.UserId, Guid = "" }).Status);

@@ -21,7 +21,8 @@ public sealed class WalletTests : IDisposable
     public void A_withdrawal_takes_the_amount_and_records_net_charges_and_tax()
     {
         PassKycAndLink();
-        Assert.Equal(1500, _asha.Api<CoinDataModel>(API.WITHDRAW_AMOUNT, new { Type = "UPI", Upi = "asha@bank", Amount = "1000" }).Coins);
+        Assert.Equal(
+            1500, _asha.Api<CoinDataModel>(API.WITHDRAW_AMOUNT, new { Type = "UPI", Upi = "asha@bank", Amount = "1000" }).Coins);
 
         var row = Assert.Single(_asha.Api<WithdrawalHistoryListDataModel>(API.GET_WITHDRAWAL_HISTORY, new { PageNo = "1" }).List);
         Assert.Equal((833.48, 23.6, 142.92, "05 Mar 2025 08:37:09"), (row.Amount, row.Fee, row.Tds, row.Date));
@@ -66,7 +67,8 @@ public sealed class WalletTests : IDisposable
 
         Assert.Equal([HttpStatusCode.OK, HttpStatusCode.BadRequest], [Confirm(page), Confirm(page)]);
         Assert.Equal(new Balances(new Money(58475), new Money(200000), new Money(500), new Money(1525)), _asha.Balances);
-        var receipt = WireJson.Convert<PurchaseReceiptData>(Assert.Single(_asha.Rpcs, push => push.Method == RPC.ON_PURCHASES_UPDATE).Data);
+        var receipt =
+            WireJson.Convert<PurchaseReceiptData>(Assert.Single(_asha.Rpcs, push => push.Method == RPC.ON_PURCHASES_UPDATE).Data);
         Assert.Equal((100, 105, 2605), (receipt?.Amount, receipt?.Coins, receipt?.TotalCoins));
     }
 
@@ -92,7 +94,8 @@ public sealed class WalletTests : IDisposable
         Assert.Equal([(20, 2), (5, 2)], pages.Select(page => (page.List.Count, page.TotalPage)));
         Assert.Equal((_asha.Coins, pages[1].List[0].ClBal), (pages[0].List[0].ClBal, pages[0].List[^1].OpBal));
 
-        TransHistoryListDataModel History(string page) => _asha.Api<TransHistoryListDataModel>(API.GET_TRANS_HISTORY, new { PageNo = page });
+        TransHistoryListDataModel History(string page) =>
+            _asha.Api<TransHistoryListDataModel>(API.GET_TRANS_HISTORY, new { PageNo = page });
     }
 
     private void PassKycAndLink()
@@ -112,5 +115,6 @@ public sealed class WalletTests : IDisposable
     }
 
     private HttpStatusCode Confirm(Page page) =>
-        Server.HandlePage(new PageRequest("POST", "/pay", Body: "order=" + Regex.Match(page.Text, "value=\"(\\w+)\"").Groups[1].Value)).Status;
+        Server.HandlePage(
+            new PageRequest("POST", "/pay", Body: "order=" + Regex.Match(page.Text, "value=\"(\\w+)\"").Groups[1].Value)).Status;
 }

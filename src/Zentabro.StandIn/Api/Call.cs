@@ -20,10 +20,14 @@ internal sealed class Call(StandInServer server, BaseDataModel request, HubSessi
     /// <summary>The message of a successful reply; a handler sets it where the client shows one.</summary>
     public string Message { get; set; } = "";
 
-    /// <summary>The caller: over the hub the connection's user, over HTTP whoever "UserId" and "Guid" prove. Refuses otherwise.</summary>
+    /// <summary>
+    /// The caller: over the hub the connection's user, over HTTP whoever "UserId" and "Guid" prove. Refuses otherwise.
+    /// </summary>
     public Account User => Identify(needsProof: session is null);
 
-    /// <summary>The caller of the few HTTP methods to which the client sends no "Guid". Show such a caller nothing secret.</summary>
+    /// <summary>
+    /// The caller of the few HTTP methods to which the client sends no "Guid". Show such a caller nothing secret.
+    /// </summary>
     public Account NamedUser => Identify(needsProof: false);
 
     private Account Identify(bool needsProof)

@@ -16,7 +16,8 @@ public sealed record Page(byte[] Content, string ContentType, HttpStatusCode Sta
                  font: 700 19px system-ui, sans-serif; cursor: pointer; margin-bottom: 16px }
         """;
 
-    public static Page NotFound { get; } = Html("Not found", $"<p>There is no such page.</p>") with { Status = HttpStatusCode.NotFound };
+    public static Page NotFound { get; } =
+        Html("Not found", $"<p>There is no such page.</p>") with { Status = HttpStatusCode.NotFound };
 
     public string Text => Encoding.UTF8.GetString(Content);
 
@@ -36,7 +37,8 @@ public sealed record Page(byte[] Content, string ContentType, HttpStatusCode Sta
     // A hole that holds more markup, such as the rows of a table, is rendered by the same rule.
     private static string Render(object? hole) => hole switch
     {
-        FormattableString markup => string.Format(CultureInfo.InvariantCulture, markup.Format, [.. markup.GetArguments().Select(Render)]),
+        FormattableString markup =>
+            string.Format(CultureInfo.InvariantCulture, markup.Format, [.. markup.GetArguments().Select(Render)]),
         IEnumerable<FormattableString> parts => string.Concat(parts.Select(Render)),
         _ => WebUtility.HtmlEncode(Convert.ToString(hole, CultureInfo.InvariantCulture) ?? ""),
     };

@@ -19,7 +19,9 @@ internal readonly struct Payload(object? data)
 
     /// <summary>A member as text; empty when it is missing or null.</summary>
     public string Text(string name) =>
-        data is JsonElement { ValueKind: JsonValueKind.Object } map && map.TryGetProperty(name, out var value) ? value.ToString() : "";
+        data is JsonElement { ValueKind: JsonValueKind.Object } map && map.TryGetProperty(name, out var value)
+            ? value.ToString()
+            : "";
 
     public int Int(string name) =>
         int.TryParse(Text(name), CultureInfo.InvariantCulture, out var number) ? number : throw new Refusal(Unreadable);
@@ -28,11 +30,14 @@ internal readonly struct Payload(object? data)
 
     /// <summary>A member that holds an enum's name or number.</summary>
     public T Enum<T>(string name) where T : struct, Enum =>
-        System.Enum.TryParse<T>(Text(name), out var member) && System.Enum.IsDefined(member) ? member : throw new Refusal(Unreadable);
+        System.Enum.TryParse<T>(Text(name), out var member) && System.Enum.IsDefined(member)
+            ? member
+            : throw new Refusal(Unreadable);
 
     /// <summary>A member that holds rupees, zero or more.</summary>
     public Money Money(string name) =>
-        double.TryParse(Text(name), NumberStyles.Float, CultureInfo.InvariantCulture, out var rupees) && rupees is >= 0 and <= LargestAmount
+        double.TryParse(Text(name), NumberStyles.Float, CultureInfo.InvariantCulture, out var rupees)
+        && rupees is >= 0 and <= LargestAmount
             ? Store.Money.FromRupees(rupees)
             : throw new Refusal("Please enter a valid amount.");
 }

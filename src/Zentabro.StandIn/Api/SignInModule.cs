@@ -20,7 +20,8 @@ internal sealed class SignInModule(StandInServer server) : Module
         routes.Api(API.UPDATE_DEVICE_INFO, _ => null);
         routes.Rpc(RPC.UPDATE_FCM_TOKEN, _ => null);
         routes.Rpc(RPC.GET_PROFILE, call => Accounts.ProfileOf(call.User));
-        routes.Api(API.GET_USER_BALANCE, call => new CoinDataModel { Coins = server.Ledger.BalanceOf(call.User.UserId).Total.Rupees });
+        routes.Api(API.GET_USER_BALANCE, call =>
+            new CoinDataModel { Coins = server.Ledger.BalanceOf(call.User.UserId).Total.Rupees });
         routes.ApiAndRpc(API.CURRENT_GAME, call =>
             server.Rooms.SeatOf(call.NamedUser.UserId) is { Room.IsOver: false, Player.Rank: 0 } seat
                 ? seat.Room.ToCurrentGame()
@@ -60,7 +61,8 @@ internal sealed class SignInModule(StandInServer server) : Module
     private UserProfileModel LogIn(Call call)
     {
         var request = call.Data.As<LoginReqModel>();
-        var account = request.LoginId is { Length: > 0 } login ? Accounts.FindByLogin(login) : Accounts.FindByMobile(request.MobNo ?? "");
+        var account =
+            request.LoginId is { Length: > 0 } login ? Accounts.FindByLogin(login) : Accounts.FindByMobile(request.MobNo ?? "");
         return SignIn(account, request.Pin, request.DeviceId);
     }
 

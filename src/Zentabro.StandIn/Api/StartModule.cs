@@ -22,11 +22,13 @@ internal sealed class StartModule(StandInServer server) : Module
         routes.Get(AboutPath, _ => Page.Html("Zentabro", $"""
             <p>Ludo, Snakes and Ladders and Callbreak, served by a stand-in on this machine. There is no help desk behind it.</p>
             """));
-        routes.Get(TermsPath, _ => Page.Html("Terms", $"<p>Nothing can be bought, won or withdrawn here that has any value.</p>"));
+        routes.Get(TermsPath, _ =>
+            Page.Html("Terms", $"<p>Nothing can be bought, won or withdrawn here that has any value.</p>"));
         routes.Get(PrivacyPath, _ => Page.Html("Privacy", $"""
             <p>What you enter stays in the stand-in's folder on this machine. Never enter real documents or bank details.</p>
             """));
-        routes.Get(PackagePath, _ => new Page("This file stands in for an update package.\n"u8.ToArray(), "application/octet-stream"));
+        routes.Get(PackagePath, _ =>
+            new Page("This file stands in for an update package.\n"u8.ToArray(), "application/octet-stream"));
     }
 
     private MaintenanceUpdateModel Authorize(Call call)

@@ -20,8 +20,7 @@ internal sealed class HubSocket(StandInServer server, WebSocket socket)
     public async Task RunAsync(CancellationToken ending)
     {
         Queue(Greeting);
-        using var session = server.Connect((method, argument) =>
-            Queue(WireJson.Write(new { C = "0", M = new[] { new { H = nameof(Hubs.Event), M = method, A = new[] { argument } } } })));
+        using var session = server.Connect(CallClient);
 
         // The client times the line on its real clock, whichever clock the games run on.
         using var pulse = TimeProvider.System.CreateTimer(_ => Queue(KeepAlive), null, KeepAliveInterval, KeepAliveInterval);
@@ -32,14 +31,21 @@ internal sealed class HubSocket(StandInServer server, WebSocket socket)
 
     private void Queue(string frame) => _outbox.Writer.TryWrite(frame);
 
+    // It must carry no "I", not even a null one: that would mark it as the result of a client's call.
+    private void CallClient(string method, string argument) =>
+        Queue(WireJson.Write(new { C = "0", M = new[] { new { H = nameof(Hubs.Event), M = method, A = new[] { argument } } } }));
+
     private async Task ReadAsync(HubSession session, CancellationToken ending)
     {
         try
         {
             var frame = new ArrayBufferWriter<byte>();
-            while (frame.WrittenCount < LargestFrameBytes
-                && await socket.ReceiveAsync(frame.GetMemory(4096), ending) is { MessageType: not WebSocketMessageType.Close } part)
+            while (frame.WrittenCount < LargestFrameBytes)
             {
+                var part = await socket.ReceiveAsync(frame.GetMemory(4096), ending);
+                if (part.MessageType == WebSocketMessageType.Close)
+                    return;
+
                 frame.Advance(part.Count);
                 if (!part.EndOfMessage)
                     continue;

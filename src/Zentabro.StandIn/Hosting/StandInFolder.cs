@@ -66,7 +66,8 @@ public sealed class StandInFolder : IDisposable
         }
         catch (IOException error)
         {
-            throw new IOException($"{_path} is in use by another Zentabro. Close that one, or choose another folder with --data.", error);
+            throw new IOException(
+                $"{_path} is in use by another Zentabro. Close that one, or choose another folder with --data.", error);
         }
     }
 

@@ -37,9 +37,11 @@ internal sealed class WebEndpoints(StandInServer server, CancellationToken stopp
         var (request, response) = (context.Request, context.Response);
         using var body = new StreamReader(request.Body);
         var query = request.QueryString.ToString().TrimStart('?');
-        var page = server.HandlePage(new PageRequest(request.Method, request.Path.Value ?? "/", query, await body.ReadToEndAsync(ending)));
+        var page = server.HandlePage(
+            new PageRequest(request.Method, request.Path.Value ?? "/", query, await body.ReadToEndAsync(ending)));
 
-        (response.StatusCode, response.ContentType, response.ContentLength) = ((int)page.Status, page.ContentType, page.Content.Length);
+        (response.StatusCode, response.ContentType, response.ContentLength) =
+            ((int)page.Status, page.ContentType, page.Content.Length);
         await response.Body.WriteAsync(page.Content, ending);
     }
 
@@ -53,7 +55,8 @@ internal sealed class WebEndpoints(StandInServer server, CancellationToken stopp
         {
             await context.Response.Body.FlushAsync(ending);
             await foreach (var message in queue.Reader.ReadAllAsync(ending))
-                await context.Response.WriteAsync(JsonSerializer.Serialize(new { message.Title, message.Body, message.Data }) + "\n", ending);
+                await context.Response.WriteAsync(
+                    JsonSerializer.Serialize(new { message.Title, message.Body, message.Data }) + "\n", ending);
         }
         finally
         {

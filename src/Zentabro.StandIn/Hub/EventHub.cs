@@ -88,7 +88,8 @@ internal sealed class EventHub(StandInServer server)
     {
         if (request.Type == RequestType.RPC)
             session.Call(NetworkConstent.EventResponse, server.Routes.AnswerRpc(request, session));
-        else if (SeatIn(request.RoomId, session) is var (room, player) && int.TryParse(request.Method, CultureInfo.InvariantCulture, out var code))
+        else if (SeatIn(request.RoomId, session) is var (room, player)
+            && int.TryParse(request.Method, CultureInfo.InvariantCulture, out var code))
             room.Receive(player, code, new Payload(request.Data));
     }
 
@@ -113,7 +114,8 @@ internal sealed class EventHub(StandInServer server)
     private void Leave(HubSession session, Payload request)
     {
         var roomId = request.Text(NetworkConstent.RoomId);
-        if (server.Rooms.SeatOf(session.UserId) is var (room, player) && (room.RoomId == roomId || (roomId == "" && player.Session == session)))
+        if (server.Rooms.SeatOf(session.UserId) is var (room, player)
+            && (room.RoomId == roomId || (roomId == "" && player.Session == session)))
             server.Guard(() => room.Remove(player));
 
         var answer = new RoomInfo { Msg = "Left", LobbyId = request.Text(NetworkConstent.LobbyId), RoomId = roomId };
@@ -128,10 +130,13 @@ internal sealed class EventHub(StandInServer server)
         var data = new Payload(broadcast.Data);
         if (broadcast.Method == RPC.SEND_CHAT_MESSAGE && data.As<ChatModel>() is var chat && chat.UserId == player.UserId)
             room.Broadcast(broadcast.Method, chat);
-        else if (broadcast.Method == RPC.SEND_EMOJI && data.As<EmojiDataModel>() is var emoji && emoji.FromUserId == player.UserId)
+        else if (broadcast.Method == RPC.SEND_EMOJI && data.As<EmojiDataModel>() is var emoji
+            && emoji.FromUserId == player.UserId)
             room.Broadcast(broadcast.Method, emoji);
     }
 
     private Seat? SeatIn(string? roomId, HubSession session) =>
-        server.Rooms.SeatOf(session.UserId) is { } seat && seat.Room.RoomId == roomId && seat.Player.Session == session ? seat : null;
+        server.Rooms.SeatOf(session.UserId) is { } seat && seat.Room.RoomId == roomId && seat.Player.Session == session
+            ? seat
+            : null;
 }

@@ -4,7 +4,8 @@ using Zentabro.StandIn.Store;
 namespace Zentabro.StandIn.Rooms;
 
 /// <summary>A table that can be played: its game, its seats, what each seat pays and what each rank wins.</summary>
-internal sealed record Bet(string Id, Game Game, GameMode Mode, int Players, Money Fee, IReadOnlyList<Money> Prizes, int Rounds = 0)
+internal sealed record Bet(
+    string Id, Game Game, GameMode Mode, int Players, Money Fee, IReadOnlyList<Money> Prizes, int Rounds = 0)
 {
     public Money PrizePool => new(Prizes.Sum(prize => prize.Paise));
 

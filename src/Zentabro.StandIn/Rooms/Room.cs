@@ -151,15 +151,16 @@ internal abstract class Room(RoomSetup setup)
     {
     }
 
-    protected void Send(Player player, Enum code, object? data = null) => player.Session?.Call(NetworkConstent.EventResponse, new BaseDataModel
-    {
-        Type = RequestType.EVENT,
-        RoomId = RoomId,
-        LobbyId = LobbyId,
-        Method = code.ToString("D"),
-        Data = data,
-        Status = true,
-    });
+    protected void Send(Player player, Enum code, object? data = null) =>
+        player.Session?.Call(NetworkConstent.EventResponse, new BaseDataModel
+        {
+            Type = RequestType.EVENT,
+            RoomId = RoomId,
+            LobbyId = LobbyId,
+            Method = code.ToString("D"),
+            Data = data,
+            Status = true,
+        });
 
     protected void SendAll(Enum code, object? data = null) => _players.ForEach(player => Send(player, code, data));
 
@@ -202,7 +203,9 @@ internal abstract class Room(RoomSetup setup)
     /// <summary>Begins the match: nobody else may join, and whoever leaves now loses the fee.</summary>
     protected void Start() => HasStarted = true;
 
-    /// <summary>Gives a player their final rank, once, and pays a person its prize, or the one given. Returns the prize.</summary>
+    /// <summary>
+    /// Gives a player their final rank, once, and pays a person its prize, or the one given. Returns the prize.
+    /// </summary>
     protected Money Settle(Player player, int rank, Money? prize = null)
     {
         var won = prize ?? Bet.PrizeFor(rank);

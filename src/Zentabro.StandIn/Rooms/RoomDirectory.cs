@@ -38,7 +38,8 @@ internal sealed class RoomDirectory(StandInServer server)
         ? server.Bets.Offer(Game.LUDO, GameMode.CLASSIC, 2, Money.FromRupees(StandingTableFee))
         : _privateCodes.GetValueOrDefault(code));
 
-    public Room? OpenPrivateRoom(string code) => _rooms.Find(room => room is { IsOpen: true, Setup.IsPrivate: true } && room.Setup.RoomName == code);
+    public Room? OpenPrivateRoom(string code) =>
+        _rooms.Find(room => room is { IsOpen: true, Setup.IsPrivate: true } && room.Setup.RoomName == code);
 
     /// <summary>Gives out a code under which a private table opens whenever somebody joins it.</summary>
     public string ReservePrivate(Bet bet)

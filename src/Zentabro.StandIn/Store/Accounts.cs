@@ -22,7 +22,8 @@ internal sealed class Accounts(StandInServer server)
 
     public Account? Find(string userId) => Read($"SELECT details FROM accounts WHERE user_id = {userId}").FirstOrDefault();
 
-    public Account? FindByLogin(string loginId) => Read($"SELECT details FROM accounts WHERE login_id = {loginId}").FirstOrDefault();
+    public Account? FindByLogin(string loginId) =>
+        Read($"SELECT details FROM accounts WHERE login_id = {loginId}").FirstOrDefault();
 
     public Account? FindByMobile(string mobile) =>
         Read($"SELECT details FROM accounts WHERE mobile = {mobile} AND mobile <> ''").FirstOrDefault();

@@ -86,7 +86,11 @@ internal sealed class Database : IDisposable
         var command = _connection.CreateCommand();
         var names = new object[sql.ArgumentCount];
         for (var i = 0; i < names.Length; i++)
-            names[i] = command.Parameters.AddWithValue(FormattableString.Invariant($"$p{i}"), Stored(sql.GetArgument(i))).ParameterName;
+        {
+            var name = FormattableString.Invariant($"$p{i}");
+            command.Parameters.AddWithValue(name, Stored(sql.GetArgument(i)));
+            names[i] = name;
+        }
         command.CommandText = string.Format(System.Globalization.CultureInfo.InvariantCulture, sql.Format, names);
         return command;
     }

@@ -51,7 +51,8 @@ internal sealed class Stakes(Database db, Ledger ledger, TimeProvider time)
         if (db.Query($"SELECT * FROM stakes WHERE id = {id} AND state = {StakeState.Open}", Read) is not [var stake])
             return;
 
-        db.Execute($"UPDATE stakes SET state = {state}, rank = {rank}, prize = {prize}, closed_at = {time.GetUtcNow()} WHERE id = {id}");
+        db.Execute(
+            $"UPDATE stakes SET state = {state}, rank = {rank}, prize = {prize}, closed_at = {time.GetUtcNow()} WHERE id = {id}");
         pay(stake);
     });
 

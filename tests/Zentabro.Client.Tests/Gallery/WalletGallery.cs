@@ -36,8 +36,8 @@ public sealed class WalletGallery
 
         panel.SetBankAndUPIStatus(
         [
-            new() { Type = WD_TYPE.UPI, Status = KycStatus.REJECTED, Name = "Asha Rao", AccountNo = "asha@bank", Msg = "The name differs." },
-            new() { Type = WD_TYPE.BANK, Status = KycStatus.PENDING, Name = "Asha Rao", AccountNo = "123456789012", IfscCode = "ABCD0123456" },
+            new() { Type = WD_TYPE.UPI, Status = KycStatus.REJECTED, AccountNo = "asha@bank", Msg = "The name differs." },
+            new() { Type = WD_TYPE.BANK, Status = KycStatus.PENDING, AccountNo = "123456789012", IfscCode = "ABCD0123456" },
         ]);
         panel.SetHandIconStatus(true);
         app.Picture<WalletWithdrawDialogController>("waiting");
@@ -74,7 +74,11 @@ public sealed class WalletGallery
 
         app.Dialog<PurchaseReciptDialog>().InitDialog(new()
         {
-            Title = "Payment successful", DateTime = "05 Mar 2025 14:07:09", TransId = "8F31C07A5D2E94B6A1C3", Amount = 500, Coins = 550,
+            Title = "Payment successful",
+            DateTime = "05 Mar 2025 14:07:09",
+            TransId = "8F31C07A5D2E94B6A1C3",
+            Amount = 500,
+            Coins = 550,
         });
         app.Advance(1);
         app.Picture<PurchaseReciptDialog>();
@@ -84,8 +88,12 @@ public sealed class WalletGallery
     public void Older_screens()
     {
         using var app = WalletSteps.Winner();
-        var row = app.Show(new ItemWithdrawHistory { Margin = new Thickness(60), VerticalAlignment = Avalonia.Layout.VerticalAlignment.Center });
-        row.SetData(new() { Cost = "500", Action = "Approved", TxnType = "UPI", Remark = "Paid", ReqstdOn = "4 Mar 2025", ApprvdOn = "5 Mar 2025" });
+        var row = app.Show(
+            new ItemWithdrawHistory { Margin = new Thickness(60), VerticalAlignment = Avalonia.Layout.VerticalAlignment.Center });
+        row.SetData(new()
+        {
+            Cost = "500", Action = "Approved", TxnType = "UPI", Remark = "Paid", ReqstdOn = "4 Mar 2025", ApprvdOn = "5 Mar 2025",
+        });
         app.Picture<ItemWithdrawHistory>();
         app.AssertSees("Approved On: 5 Mar 2025");
 

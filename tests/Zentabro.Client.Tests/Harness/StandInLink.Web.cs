@@ -26,10 +26,14 @@ public sealed partial class StandInLink
                 Finish(link.Server.HandlePage(request));
             return exchange.Task;
 
-            void Answer(string data) => Pass(isFromApp: false, WireJson.Read<ApiDataModel>(link.Server.HandleApi(data))?.Data ?? "", reply =>
-                Finish(new Page(Encoding.UTF8.GetBytes(WireJson.Write(new ApiDataModel { Data = reply })), "application/json")));
+            void Answer(string data) =>
+                Pass(isFromApp: false, WireJson.Read<ApiDataModel>(link.Server.HandleApi(data))?.Data ?? "", Reply);
 
-            void Finish(Page page) => exchange.SetResult(new HttpResponseMessage(page.Status) { Content = new ByteArrayContent(page.Content) });
+            void Reply(string data) =>
+                Finish(new Page(Encoding.UTF8.GetBytes(WireJson.Write(new ApiDataModel { Data = data })), "application/json"));
+
+            void Finish(Page page) =>
+                exchange.SetResult(new HttpResponseMessage(page.Status) { Content = new ByteArrayContent(page.Content) });
 
             void Pass(bool isFromApp, string cipherText, Action<string> arrive)
             {

@@ -46,7 +46,8 @@ public sealed class StandInSocketTests
         await host.StartAsync(options);
         using var feed = new StreamReader(await listening);
 
-        var request = new BaseDataModel { Method = API.GET_LOGIN_OTP, Data = new { MobileNo = Journey.MobileNumber, DeviceId = "phone" } };
+        var request =
+            new BaseDataModel { Method = API.GET_LOGIN_OTP, Data = new { MobileNo = Journey.MobileNumber, DeviceId = "phone" } };
         using var form = new FormUrlEncodedContent([new("Data", WireJson.Seal(request, options.Keys.ApiKey))]);
         using var response = await http.PostAsync(host.BootstrapUrl, form, Cancel);
 

@@ -48,7 +48,8 @@ public sealed class ShopJourneys
         sheet.InitDialog("", new PlanModel { Price = price, GST = 18, IsInclusive = isInclusive, IsCashback = true });
 
         Assert.Equal(
-            ("₹100", "₹18", "₹118", cashback), (sheet.TxtDeposit.Text, sheet.TxtGst.Text, sheet.TxtTotalPaybale.Text, sheet.TxtCashbackPoints.Text));
+            ("₹100", "₹18", "₹118", cashback),
+            (sheet.TxtDeposit.Text, sheet.TxtGst.Text, sheet.TxtTotalPaybale.Text, sheet.TxtCashbackPoints.Text));
     }
 
     [AvaloniaFact]

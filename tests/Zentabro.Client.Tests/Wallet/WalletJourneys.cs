@@ -11,7 +11,8 @@ public sealed class WalletJourneys
     {
         using var app = WalletSteps.Winner();
         for (var i = 0; i < 44; i++)
-            app.Link.Server.Ledger.Post(PreferenceManager.CurrentUser.UserId, EntryKind.Gift, new Balances(Bonus: new Money(100)), "Gift");
+            app.Link.Server.Ledger.Post(
+                PreferenceManager.CurrentUser.UserId, EntryKind.Gift, new Balances(Bonus: new Money(100)), "Gift");
         Open(app).Tap("BtnAllTransaction");
 
         var list = app.Find<PagedList>();
@@ -31,9 +32,11 @@ public sealed class WalletJourneys
     {
         using var app = Journey.Blank();
         var row = app.Show(new ItemWithdrawalHistory());
-        row.SetData(new() { Date = "05 Mar", Status = 9, BankInfo = " Asha \n\n 1234 ", Amount = 1000, Fee = 23.6, Tds = 142.92 });
+        row.SetData(
+            new() { Date = "05 Mar", Status = 9, BankInfo = " Asha \n\n 1234 ", Amount = 1000, Fee = 23.6, Tds = 142.92 });
 
-        Assert.Equal(("Mar", "-", "-", null), (row.Date.TxtMonth.Text, row.Date.TxtTime.Text, row.TxtActionDate.Text, row.ImgStatus.Source));
+        Assert.Equal(("Mar", "-", "-", null),
+            (row.Date.TxtMonth.Text, row.Date.TxtTime.Text, row.TxtActionDate.Text, row.ImgStatus.Source));
         Assert.Equal(("Asha\n1234", "₹1,166.52"), (row.TxtBankInfo.Text, row.TxtBalance.Text));
     }
 

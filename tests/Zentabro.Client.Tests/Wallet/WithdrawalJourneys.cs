@@ -17,13 +17,15 @@ public sealed class WithdrawalJourneys
             var panel = app.OpenWithdrawal();
             app.LinkUpi();
             app.EnterAmount("1000.00");
-            Assert.Equal(("₹23.6", "₹142.92", "₹833.48"), (panel.TxtChargesAmt.Text, panel.TxtTdsAmount.Text, panel.TxtWithdrawalAmt.Text));
+            Assert.Equal(("₹23.6", "₹142.92", "₹833.48"),
+                (panel.TxtChargesAmt.Text, panel.TxtTdsAmount.Text, panel.TxtWithdrawalAmt.Text));
 
             app.Tap(panel.BtnWithdraw);
             app.AssertSees($"You're about to withdraw ₹1000 to \n{WalletSteps.UpiId}");
             app.Tap("BtnConfirm");
             app.AssertSees(Constant.MESSAGE_WITHDRAWAL_REQUEST_SENT);
-            Assert.Equal(("₹1,000", "", false), (panel.TxtWinAmount.Text, panel.InputFieldAmount.Text, panel.BtnWithdraw.IsEnabled));
+            Assert.Equal(
+                ("₹1,000", "", false), (panel.TxtWinAmount.Text, panel.InputFieldAmount.Text, panel.BtnWithdraw.IsEnabled));
 
             app.Esc();
             app.Tap("BtnWithdrawalHistory");
@@ -41,7 +43,8 @@ public sealed class WithdrawalJourneys
     [InlineData("9.99", "", "Minimum ₹10 is required for action!", false, false)]
     [InlineData("2x0", "20", "Amount : 20+1 = ₹21", false, true)]
     [InlineData("9999", "2000", "Amount : 2000+100 = ₹2,100", true, true)]
-    public void An_amount_is_refused_cut_down_or_offered(string typed, string kept, string shown, bool canWithdraw, bool canConvert)
+    public void An_amount_is_refused_cut_down_or_offered(
+        string typed, string kept, string shown, bool canWithdraw, bool canConvert)
     {
         using var app = WalletSteps.Winner();
         var panel = app.OpenWithdrawal();
@@ -49,7 +52,8 @@ public sealed class WithdrawalJourneys
         app.Tap(panel.TxtInputFieldAmountTitle);
 
         app.AssertSees(shown);
-        Assert.Equal((kept, canWithdraw, canConvert), (panel.InputFieldAmount.Text, panel.BtnWithdraw.IsEnabled, panel.BtnTransferToDeposit.IsEnabled));
+        Assert.Equal((kept, canWithdraw, canConvert),
+            (panel.InputFieldAmount.Text, panel.BtnWithdraw.IsEnabled, panel.BtnTransferToDeposit.IsEnabled));
     }
 
     [AvaloniaFact]
@@ -75,7 +79,8 @@ public sealed class WithdrawalJourneys
     {
         using var app = WalletSteps.Winner();
         var panel = app.OpenWithdrawal();
-        panel.SetBankAndUPIStatus([new() { Type = WD_TYPE.UPI, Status = KycStatus.REJECTED, AccountNo = "old@bank", Msg = "No such ID" }]);
+        panel.SetBankAndUPIStatus(
+            [new() { Type = WD_TYPE.UPI, Status = KycStatus.REJECTED, AccountNo = "old@bank", Msg = "No such ID" }]);
         app.AssertSees("Retry");
         app.LinkUpi("new@bank");
         app.EnterAmount("100");

@@ -63,7 +63,8 @@ internal sealed class TestClient
 
     public void Disconnect() => _session?.Dispose();
 
-    public void Invoke(string method, object argument) => _session?.Invoke(method, WireJson.Seal(argument, _server.Keys.GameServerKey));
+    public void Invoke(string method, object argument) =>
+        _session?.Invoke(method, WireJson.Seal(argument, _server.Keys.GameServerKey));
 
     /// <summary>Posts a method. The user's "UserId" and "Guid" are added unless the payload has its own.</summary>
     public BaseDataModel Api(string method, object? data = null)
@@ -91,7 +92,8 @@ internal sealed class TestClient
     public bool Join(Game game, GameMode mode = GameMode.CLASSIC, int players = 2, double fee = 10) =>
         Join(_server.Bets.For(game, mode, players).First(bet => bet.Fee.Rupees == fee));
 
-    public bool JoinByCode(string code) => RequestRoom(NetworkConstent.JoinRoom, new { lobby = "PRIVATE", roomName = code, Method = "3" });
+    public bool JoinByCode(string code) =>
+        RequestRoom(NetworkConstent.JoinRoom, new { lobby = "PRIVATE", roomName = code, Method = "3" });
 
     public bool JoinByIds(string? lobbyId, string? roomId) =>
         RequestRoom(NetworkConstent.JoinRoom, new { LobbyId = lobbyId, RoomId = roomId, Method = "3" });
@@ -107,7 +109,8 @@ internal sealed class TestClient
     });
 
     public void Broadcast(string method, object data) => Invoke(
-        NetworkConstent.PublicBroadcast, new BroadcastDataModel { LobbyId = Room.LobbyId, RoomId = Room.RoomId, Method = method, Data = data });
+        NetworkConstent.PublicBroadcast,
+        new BroadcastDataModel { LobbyId = Room.LobbyId, RoomId = Room.RoomId, Method = method, Data = data });
 
     public bool Has(Enum code) => Events.Exists(received => received.Method == code.ToString("D"));
 

@@ -2,7 +2,9 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Zentabro.StandIn.Tests;
 
-/// <summary>A seeded stand-in in memory on a fake clock. Disposing it fails the test on a fault or on books that do not balance.</summary>
+/// <summary>
+/// A seeded stand-in in memory on a fake clock. Disposing it fails the test on a fault or on books that do not balance.
+/// </summary>
 internal sealed class TestServer : IDisposable
 {
     private static readonly TimeSpan Step = TimeSpan.FromMilliseconds(100);

@@ -15,14 +15,17 @@ public sealed class ShopSprites : SpriteSheet
             s => s.Sprite("coin", 150, 98, 104, 14).Sprite("coin", 96, 124, 112, -10),
             s => Stack(s, 142, 4).Sprite("coin", 88, 138, 88, -10),
             s => s.With(s => Stack(s, 92, 6)).With(s => Stack(s, 164, 4)).Sprite("coin", 60, 146, 76, -10),
-            s => s.With(s => Stack(s, 120, 8, -12)).With(s => Stack(s, 62, 4)).With(s => Stack(s, 178, 5)).Sprite("coin", 120, 152, 70),
+            s => s.With(s => Stack(s, 120, 8, -12)).With(s => Stack(s, 62, 4)).With(s => Stack(s, 178, 5))
+                .Sprite("coin", 120, 152, 70),
             s => Bag(s, "#8B5CF6").Sprite("coin", 186, 158, 62, 12),
             s => Bag(s, "#E5486B").With(s => Stack(s, 192, 4)).Sprite("coin", 46, 156, 64, -12),
             Chest,
-            s => s.With(Chest).Sprite("crown", 120, 44, 104, -6).Sprite("coin", 30, 166, 54, -12).Sprite("coin", 210, 166, 54, 12),
+            s => s.With(Chest).Sprite("crown", 120, 44, 104, -6)
+                .Sprite("coin", 30, 166, 54, -12).Sprite("coin", 210, 166, 54, 12),
         ];
         foreach (var (index, heap) in heaps.Index())
-            Add(HeapOf(index + 1), 240, 200, s => s.Glow(120, 108, 118, 92, Tint.Gold.Alpha(0.3)).With(heap).Sparkle(204, 44, 13, Tint.White));
+            Add(HeapOf(index + 1), 240, 200, s =>
+                s.Glow(120, 108, 118, 92, Tint.Gold.Alpha(0.3)).With(heap).Sparkle(204, 44, 13, Tint.White));
 
         Add(Banner, 1420, 400, s => Backdrop(s, "#FF8A3C", "#D6285A").Sprite(HeapOf(HeapCount), 1130, 200, 440));
         Add(FunBanner, 1420, 400, s => Backdrop(s, "#2BB5F0", "#2B4FD8").Sprite("GamePlay/dice_3d", 1130, 200, 300));

@@ -9,7 +9,8 @@ internal sealed class DepositLimitModule(StandInServer server) : Module
     private static readonly Limits Highest = new(Money.FromRupees(200_000), Money.FromRupees(25_000));
     private static readonly Limits Usual = new(Money.FromRupees(50_000), Money.FromRupees(10_000));
 
-    public override string Schema => "CREATE TABLE IF NOT EXISTS deposit_limits (user_id TEXT PRIMARY KEY, monthly INTEGER, daily INTEGER);";
+    public override string Schema =>
+        "CREATE TABLE IF NOT EXISTS deposit_limits (user_id TEXT PRIMARY KEY, monthly INTEGER, daily INTEGER);";
 
     public override void Map(Routes routes)
     {
@@ -23,14 +24,17 @@ internal sealed class DepositLimitModule(StandInServer server) : Module
     public void RequireRoomFor(string userId, Money deposit)
     {
         var limits = LimitsOf(userId);
-        Refusal.If(DepositedInLast(days: 1) + deposit > limits.Daily, $"This would exceed your daily deposit limit of {limits.Daily}.");
-        Refusal.If(DepositedInLast(days: 30) + deposit > limits.Monthly, $"This would exceed your monthly deposit limit of {limits.Monthly}.");
+        Refusal.If(
+            DepositedInLast(days: 1) + deposit > limits.Daily, $"This would exceed your daily deposit limit of {limits.Daily}.");
+        Refusal.If(DepositedInLast(days: 30) + deposit > limits.Monthly,
+            $"This would exceed your monthly deposit limit of {limits.Monthly}.");
 
         Money DepositedInLast(int days) => server.Ledger.Sum(userId, EntryKind.Deposit, since: server.Now.AddDays(-days));
     }
 
     private Limits LimitsOf(string userId) => server.Db
-        .Query($"SELECT monthly, daily FROM deposit_limits WHERE user_id = {userId}", row => new Limits(row.Money(0), row.Money(1)))
+        .Query(
+            $"SELECT monthly, daily FROM deposit_limits WHERE user_id = {userId}", row => new Limits(row.Money(0), row.Money(1)))
         .FirstOrDefault(Usual);
 
     private DepositLimitDataModel Get(Call call)

@@ -57,7 +57,8 @@ internal sealed partial class PayoutAccountModule(StandInServer server) : Module
         var (user, name) = (call.User, call.Data.Text(nameof(AccountInfoData.Name)).Trim());
         Refusal.If(name == "", "Please enter the account holder's name.");
         WalletTerms.RequireKyc(user, server.Scenario);
-        server.Db.Execute($"REPLACE INTO payout_accounts VALUES ({user.UserId}, {type}, {name}, {server.Vault.Seal(number)}, {ifsc})");
+        server.Db.Execute(
+            $"REPLACE INTO payout_accounts VALUES ({user.UserId}, {type}, {name}, {server.Vault.Seal(number)}, {ifsc})");
         return AccountsOf(user.UserId).Single(account => account.Type == type);
     }
 }

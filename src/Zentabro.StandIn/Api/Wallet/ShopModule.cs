@@ -4,7 +4,9 @@ using Zentabro.StandIn.Store;
 
 namespace Zentabro.StandIn.Api;
 
-/// <summary>The shop's plans and its payment page. Opening the page makes an order; only confirming it credits, and once.</summary>
+/// <summary>
+/// The shop's plans and its payment page. Opening the page makes an order; only confirming it credits, and once.
+/// </summary>
 internal sealed class ShopModule(StandInServer server) : Module
 {
     private const string PayPath = "/pay";
@@ -50,7 +52,8 @@ internal sealed class ShopModule(StandInServer server) : Module
         // The app does not escape the Base64 text, so a "+" in it is no blank.
         var raw = request.RawQuery.Split('&').FirstOrDefault(part => part.StartsWith(Parameter, StringComparison.Ordinal));
         var cipherText = Uri.UnescapeDataString(raw?[Parameter.Length..] ?? "");
-        Refusal.Unless(WireJson.TryOpen<ShopData>(cipherText, server.Keys.ApiKey, out var data), "This payment link is not valid.");
+        Refusal.Unless(
+            WireJson.TryOpen<ShopData>(cipherText, server.Keys.ApiKey, out var data), "This payment link is not valid.");
 
         var plan = ShopPlan.Get(data.PlauId);
         var user = RequireBuyer(data.UserId, plan);
@@ -76,7 +79,8 @@ internal sealed class ShopModule(StandInServer server) : Module
         {
             var deposit = new Balances(Deposit: plan.Cost - plan.Gst, Cashback: plan.Gst);
             server.Ledger.Post(userId, EntryKind.Deposit, deposit, "Money added", $"{plan.Cost} pack");
-            return server.Ledger.Post(userId, EntryKind.Gift, new Balances(Bonus: plan.Extra), "Deposit offer", $"Extra on the {plan.Cost} pack");
+            return server.Ledger.Post(
+                userId, EntryKind.Gift, new Balances(Bonus: plan.Extra), "Deposit offer", $"Extra on the {plan.Cost} pack");
         });
 
         var credited = plan.Cost + plan.Extra;
@@ -91,7 +95,8 @@ internal sealed class ShopModule(StandInServer server) : Module
             Naration = "Play money",
         };
         server.Hub.SessionOf(userId)?.Push(RPC.ON_PURCHASES_UPDATE, receipt, $"{credited} has been added to your wallet.");
-        return Page.Html("Done", $"<p>{credited} of play money is in your wallet. You can close this page and go back to the game.</p>");
+        return Page.Html(
+            "Done", $"<p>{credited} of play money is in your wallet. You can close this page and go back to the game.</p>");
     }
 
     private Account RequireBuyer(string? userId, ShopPlan plan)

@@ -27,7 +27,8 @@ internal sealed record ShopPlan(string Id, double Price, double OfferPer = 0, do
 
     public Money Extra => OfferPer > 0 ? Cost.Percent(OfferPer) : Money.FromRupees(OfferFix);
 
-    public static ShopPlan Get(string? id) => All.FirstOrDefault(plan => plan.Id == id) ?? throw new Refusal("This plan is not on offer.");
+    public static ShopPlan Get(string? id) =>
+        All.FirstOrDefault(plan => plan.Id == id) ?? throw new Refusal("This plan is not on offer.");
 
     public PlanModel ToModel(string paymentPage) => new()
     {

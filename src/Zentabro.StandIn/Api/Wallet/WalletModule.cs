@@ -76,7 +76,8 @@ internal sealed class WalletModule(StandInServer server) : Module
 
         var extra = amount.Percent(ConversionExtraPercent);
         var change = new Balances(Deposit: amount, Winnings: -amount, Cashback: extra);
-        server.Ledger.Post(user.UserId, EntryKind.Conversion, change, "Winnings converted", $"Cashback on {amount} moved to deposit");
+        server.Ledger.Post(
+            user.UserId, EntryKind.Conversion, change, "Winnings converted", $"Cashback on {amount} moved to deposit");
         call.Message = $"{amount} moved to your deposit, with {extra} cashback.";
         return WithBalances(user, new WalletDataModel());
     }

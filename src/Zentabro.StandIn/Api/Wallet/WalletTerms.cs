@@ -19,7 +19,8 @@ internal static class WalletTerms
     /// <summary>Plans of this many coins and more need KYC.</summary>
     public static readonly Money KycDeposit = Money.FromRupees(500);
 
-    public static void RequireMobile(Account user) => Refusal.Unless(user.IsMobileVerified, "Please verify your mobile number first.");
+    public static void RequireMobile(Account user) =>
+        Refusal.Unless(user.IsMobileVerified, "Please verify your mobile number first.");
 
     public static void RequireKyc(Account user, Scenario scenario) => Refusal.Unless(
         scenario.KycMode switch

@@ -59,7 +59,8 @@ internal sealed class WithdrawalModule(StandInServer server) : Module
 
         return server.Db.Transaction(() =>
         {
-            var after = server.Ledger.Post(user.UserId, EntryKind.Withdrawal, new Balances(Winnings: -amount), "Withdrawal", $"To {destination}");
+            var after = server.Ledger.Post(
+                user.UserId, EntryKind.Withdrawal, new Balances(Winnings: -amount), "Withdrawal", $"To {destination}");
             server.Db.Execute($"""
                 INSERT INTO withdrawals VALUES (
                     NULL, {user.UserId}, {server.Now}, {account.Name + "\n" + destination}, {amount - fee - tds}, {fee}, {tds})

@@ -9,7 +9,10 @@ public sealed partial class PaymentUPIOptionsIntent : StackedDialog
     public PaymentUPIOptionsIntent()
     {
         InitializeComponent();
-        _choices = [(BtnGooglePay, UpiApp.GooglePay), (BtnPhonePe, UpiApp.PhonePe), (BtnBheemUpi, UpiApp.Bhim), (BtnPaytm, UpiApp.Paytm)];
+        _choices =
+        [
+            (BtnGooglePay, UpiApp.GooglePay), (BtnPhonePe, UpiApp.PhonePe), (BtnBheemUpi, UpiApp.Bhim), (BtnPaytm, UpiApp.Paytm),
+        ];
     }
 
     /// <summary>Only Android can tell; elsewhere every app is taken to be there.</summary>

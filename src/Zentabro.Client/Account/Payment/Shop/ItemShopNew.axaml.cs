@@ -23,7 +23,8 @@ public sealed partial class ItemShopNew : Component
 
         OfferTag.IsVisible = hasOffer;
         TxtOffer.Text = hasOffer ? Texts.Get("SHOP_EXTRA", offer) : "";
-        TxtCoin.Text = Texts.Get("SHOP_COINS", extra > 0 ? $"{data.Coin.ToGeneral()}+{extra.ToGeneral()}" : data.Coin.ToGeneral());
+        TxtCoin.Text =
+            Texts.Get("SHOP_COINS", extra > 0 ? $"{data.Coin.ToGeneral()}+{extra.ToGeneral()}" : data.Coin.ToGeneral());
         TxtAmount.Text = data.Price.ToAmount();
         TxtCoin.Classes.Set("gold", hasOffer);
         TxtAmount.Classes.Set("gold", hasOffer);

@@ -27,7 +27,8 @@ internal static class PlanPurchase
     /// <summary>Leads a quick-pay plan to its order summary, and any other straight to its payment page.</summary>
     public static void Pay(PlanModel plan, string? offer = null)
     {
-        var data = new ShopData { PlauId = plan.Id, UserId = PreferenceManager.CurrentUser.UserId, Mode = plan.IsQuickPay ? "GPay" : null };
+        var userId = PreferenceManager.CurrentUser.UserId;
+        var data = new ShopData { PlauId = plan.Id, UserId = userId, Mode = plan.IsQuickPay ? "GPay" : null };
 
         // The payment pages read the Base64 text unescaped.
         var link = $"{plan.PaymentUrl}&param={WireJson.Seal(data, Constant.APIKey ?? "")}";

@@ -30,6 +30,7 @@ public sealed partial class ShopDialogController : Dialog
     private static void OnClickPlan(PlanModel plan)
     {
         if (PlanPurchase.RequireOpen())
-            RpcController.Instance.GetUserCoinBalance(wallet => PlanPurchase.OnceVerified(wallet.IsMobileVerified, () => Shop(plan)));
+            RpcController.Instance.GetUserCoinBalance(wallet =>
+                PlanPurchase.OnceVerified(wallet.IsMobileVerified, () => Shop(plan)));
     }
 }

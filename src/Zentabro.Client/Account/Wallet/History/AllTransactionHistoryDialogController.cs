@@ -5,7 +5,8 @@ namespace Zentabro.Client.Account.Wallet;
 /// <summary>Every movement of the user's money, newest first.</summary>
 public sealed class AllTransactionHistoryDialogController : HistoryPage
 {
-    public AllTransactionHistoryDialogController() : base("WALLET_TRANSACTIONS", "WALLET_NO_TRANSACTIONS", MaterialIconKind.History) =>
+    public AllTransactionHistoryDialogController()
+        : base("WALLET_TRANSACTIONS", "WALLET_NO_TRANSACTIONS", MaterialIconKind.History) =>
         Rows.UseRows<ItemTransactionHistory, TransHistoryDataModel>((row, data, _) => row.SetData(data));
 
     protected override void Request(TransHistoryReq request) =>

@@ -50,6 +50,7 @@ public abstract class HistoryPage : WalletPage
         _nextPage = null;
         ApplicationDialogManager.Instance.ShowDataLoader();
         var user = PreferenceManager.CurrentUser;
-        Request(new TransHistoryReq { PageNo = pageNo.ToString(CultureInfo.InvariantCulture), UserId = user.UserId, Guid = user.Guid });
+        var number = pageNo.ToString(CultureInfo.InvariantCulture);
+        Request(new TransHistoryReq { PageNo = number, UserId = user.UserId, Guid = user.Guid });
     }
 }

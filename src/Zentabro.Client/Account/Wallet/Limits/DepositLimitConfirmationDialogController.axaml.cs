@@ -1,6 +1,8 @@
 namespace Zentabro.Client.Account.Wallet;
 
-/// <summary>Shows the current and the new deposit limits side by side. Confirming leaves it open, for its caller to close.</summary>
+/// <summary>
+/// Shows the current and the new deposit limits side by side. Confirming leaves it open, for its caller to close.
+/// </summary>
 public sealed partial class DepositLimitConfirmationDialogController : Dialog
 {
     private Action? _onActionConfirm;
@@ -17,7 +19,8 @@ public sealed partial class DepositLimitConfirmationDialogController : Dialog
         SetNotes(notes);
         OpenDialog();
 
-        static string Amount(string number) => number.ToNumberFormat(isCommaFormat: true, addRupeeSign: true, isCharEnableOnLakh: true);
+        static string Amount(string number) =>
+            number.ToNumberFormat(isCommaFormat: true, addRupeeSign: true, isCharEnableOnLakh: true);
     }
 
     public void SetNotes(IEnumerable<string> dataList) => txtNotes.Text = string.Concat(dataList.Select(note => note + "\n"));

@@ -5,7 +5,8 @@ namespace Zentabro.Client.Account.Wallet;
 /// <summary>One deposit limit: what it is, how high it may go, and the input for a new one.</summary>
 public sealed partial class DepositLimitField : Component
 {
-    public static readonly StyledProperty<string?> TitleProperty = AvaloniaProperty.Register<DepositLimitField, string?>(nameof(Title));
+    public static readonly StyledProperty<string?> TitleProperty =
+        AvaloniaProperty.Register<DepositLimitField, string?>(nameof(Title));
 
     public DepositLimitField()
     {

@@ -80,7 +80,8 @@ public sealed partial class SetDepositLimitDialogController : Dialog
             return;
 
         BtnSubmit.IsEnabled = false;
-        ApiController.Instance.SetDepositLimit(monthly, daily, message => Finish(message, isSaved: true), message => Finish(message, isSaved: false));
+        ApiController.Instance.SetDepositLimit(
+            monthly, daily, message => Finish(message, isSaved: true), message => Finish(message, isSaved: false));
     }
 
     private void Finish(string message, bool isSaved)

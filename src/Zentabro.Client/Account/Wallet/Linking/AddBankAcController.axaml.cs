@@ -32,7 +32,9 @@ public sealed partial class AddBankAcController : LinkAccountSheet
         else if (!ApplicationManager.IsValidIFSC(bank.IFSCCode))
             Toast(nameof(Constant.MESSAGE_INVALID_IFSC));
         else
-            Send(onFailed => ApiController.Instance.SetBankDetail(bank, onFailed), InputFieldName, InputFieldAccountNumber, InputFieldIFSC);
+            Send(
+                onFailed => ApiController.Instance.SetBankDetail(bank, onFailed),
+                InputFieldName, InputFieldAccountNumber, InputFieldIFSC);
     }
 
     protected override void OnEnable()

@@ -25,7 +25,9 @@ public sealed partial class OtpVerificationController : Dialog
 
         // The text runs down to 0, so the button opens a second later than it says.
         _countdown = Run(ResendWait.Count(
-            ResendSeconds + 1, left => TxtTimer.Text = Texts.Get("WITHDRAW_OTP_WAIT", left - 1), () => BtnResend.IsEnabled = true));
+            ResendSeconds + 1,
+            left => TxtTimer.Text = Texts.Get("WITHDRAW_OTP_WAIT", left - 1),
+            () => BtnResend.IsEnabled = true));
     }
 
     public void ResendOtp() => RpcController.Instance.GetWithdrawOtp(null);

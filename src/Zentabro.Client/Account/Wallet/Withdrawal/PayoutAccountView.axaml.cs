@@ -43,7 +43,8 @@ public sealed partial class PayoutAccountView : Component
 
         var (isPending, isRejected) = (account?.Status == KycStatus.PENDING, account?.Status == KycStatus.REJECTED);
         Fill(TxtStatusMessage, isPending || isRejected ? account?.Msg : null);
-        TxtLink.Text = Texts.Get(isPending ? "WITHDRAW_PENDING" : isRejected ? "WITHDRAW_RETRY" : IsBank ? "WITHDRAW_ADD" : "WITHDRAW_LINK");
+        var invitation = IsBank ? "WITHDRAW_ADD" : "WITHDRAW_LINK";
+        TxtLink.Text = Texts.Get(isPending ? "WITHDRAW_PENDING" : isRejected ? "WITHDRAW_RETRY" : invitation);
         AutomationProperties.SetName(BtnLink, TxtLink.Text);
         foreach (var label in new[] { TxtLink, TxtStatusMessage })
         {

@@ -8,7 +8,8 @@ public sealed partial class WithdrawalConfirmationDialogController : StackedDial
 
     public WithdrawalConfirmationDialogController() => InitializeComponent();
 
-    public void InitDialog(string title, string value, string buttonCaption, Action? onClickAction, Action? onClickClose, bool isWithdraw)
+    public void InitDialog(
+        string title, string value, string buttonCaption, Action? onClickAction, Action? onClickClose, bool isWithdraw)
     {
         (_onClickAction, _onClickClose) = (onClickAction, onClickClose);
         MainPanel.Title = title;

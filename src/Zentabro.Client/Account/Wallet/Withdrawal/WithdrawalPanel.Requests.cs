@@ -89,7 +89,8 @@ public sealed partial class WithdrawalPanel
             Otp = "",
         };
         if (account.Type == WD_TYPE.BANK)
-            (request.AccountHolderName, request.AccountNumber, request.IfscCode) = (account.Name, account.AccountNo, account.IfscCode);
+            (request.AccountHolderName, request.AccountNumber, request.IfscCode) =
+                (account.Name, account.AccountNo, account.IfscCode);
         else
             request.Upi = account.AccountNo;
 

@@ -51,7 +51,8 @@ public sealed partial class WithdrawalPanel : Component
         TxtTdsFreeAmount.Text = data.TdsFreeAmt > 0
             ? Texts.Get("WITHDRAW_TDS_FREE", data.TdsFreeAmt.ToAmount())
             : Texts.Get("WITHDRAW_TDS_APPLIES");
-        TxtInputFieldAmountTitle.Text = Texts.Get("WITHDRAW_RANGE", data.MinWithdraw.ToRangeText(), data.MaxWithdraw.ToRangeText());
+        TxtInputFieldAmountTitle.Text =
+            Texts.Get("WITHDRAW_RANGE", data.MinWithdraw.ToRangeText(), data.MaxWithdraw.ToRangeText());
         SetBankAndUPIStatus(data.AccountList ?? []);
 
         txtGetExtraBonus.Text = Texts.Get("CONVERT_EXTRA", data.WinToDeposit.ToGeneral());
@@ -61,7 +62,8 @@ public sealed partial class WithdrawalPanel : Component
     }
 
     /// <summary>Whether the user may withdraw, convert or link an account. Small amounts need no KYC.</summary>
-    public bool ValidateKyc() => InputFieldAmount.Value < PreferenceManager.GetContactUsData().MinWithdraw || KycRule.IsVerified();
+    public bool ValidateKyc() =>
+        InputFieldAmount.Value < PreferenceManager.GetContactUsData().MinWithdraw || KycRule.IsVerified();
 
     protected override void OnEnable()
     {
