@@ -59,26 +59,15 @@ public class SetBidDataModel
 }
 
 /// <summary>Whose turn it is, and what the trick demands.</summary>
-public sealed class TurnModel
+public sealed class TurnModel : CardTurnBase
 {
-    public string? UserId { get; set; }
-    public int Pos { get; set; }
-    public int TableActionTime { get; set; }
-    public int ActionTime { get; set; }
-
-    /// <summary>The card that led the trick, or empty when this turn leads.</summary>
-    public string? Card { get; set; }
-
     /// <summary>A trump already played in the trick, or empty.</summary>
     public string? TurupCard { get; set; }
 }
 
 /// <summary>A played card.</summary>
-public sealed class PlayCardDataModel
+public sealed class PlayCardDataModel : PlayCardBase
 {
-    public string? UserId { get; set; }
-    public int Pos { get; set; }
-    public string? Card { get; set; }
     public bool IsAnim { get; set; } = true;
 }
 

@@ -11,16 +11,8 @@ public sealed class ScoreDataModel
 }
 
 /// <summary>One player's line on the score board.</summary>
-public sealed class PlayerScoreData
+public sealed class PlayerScoreData : PlayerScoreBase<ScoreData>
 {
-    public string? UserId { get; set; }
-    public string? Name { get; set; }
-    public string? PicUrl { get; set; }
-    public int Pos { get; set; }
-    public bool IsWinner { get; set; }
-    public List<ScoreData> HandScoreList { get; set; } = [];
-    public float TotalScore { get; set; }
-    public float WinAmount { get; set; }
     public int Rank { get; set; }
     public bool IsLeft { get; set; }
 
@@ -29,14 +21,8 @@ public sealed class PlayerScoreData
 }
 
 /// <summary>One round of one player.</summary>
-public sealed class ScoreData
+public sealed class ScoreData : RoundScoreBase
 {
-    /// <summary>The round's number.</summary>
-    public int Hand { get; set; }
-
-    public int Bid { get; set; }
-    public float WonHand { get; set; }
-
     /// <summary>Shown in place of the numbers when not empty.</summary>
     public string? HandStatus { get; set; }
 }

@@ -28,22 +28,10 @@ public sealed class WonHandDataModel : Callbreak.WonHandDataModel;
 public sealed class PlayerScoreInfo : Callbreak.PlayerScoreInfo;
 
 /// <summary>Whose turn it is.</summary>
-public sealed class TurnModel
-{
-    public string? UserId { get; set; }
-    public int Pos { get; set; }
-    public int TableActionTime { get; set; }
-    public int ActionTime { get; set; }
-    public string? Card { get; set; }
-}
+public sealed class TurnModel : CardTurnBase;
 
 /// <summary>A played card.</summary>
-public sealed class PlayCardDataModel
-{
-    public string? UserId { get; set; }
-    public int Pos { get; set; }
-    public string? Card { get; set; }
-}
+public sealed class PlayCardDataModel : PlayCardBase;
 
 /// <summary>The score board.</summary>
 public sealed class ScoreDataModel
@@ -53,22 +41,7 @@ public sealed class ScoreDataModel
 }
 
 /// <summary>One player's line on the score board.</summary>
-public sealed class PlayerScoreData
-{
-    public string? UserId { get; set; }
-    public string? Name { get; set; }
-    public string? PicUrl { get; set; }
-    public int Pos { get; set; }
-    public bool IsWinner { get; set; }
-    public List<ScoreData> HandScoreList { get; set; } = [];
-    public float TotalScore { get; set; }
-    public float WinAmount { get; set; }
-}
+public sealed class PlayerScoreData : PlayerScoreBase<ScoreData>;
 
 /// <summary>One round of one player.</summary>
-public sealed class ScoreData
-{
-    public int Hand { get; set; }
-    public int Bid { get; set; }
-    public float WonHand { get; set; }
-}
+public sealed class ScoreData : RoundScoreBase;

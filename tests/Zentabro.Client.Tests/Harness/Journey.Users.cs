@@ -41,7 +41,8 @@ public sealed partial class Journey
         var (api, isSignedIn) = (ApiController.Instance, false);
         api.CheckForMaintenanceAndUpdate(settings =>
         {
-            PreferenceManager.SetIsFunGame(settings.ActiveAppVersion is { IsFunGame: true } ? EnableStatus.ENABLE : EnableStatus.DISABLE);
+            PreferenceManager.SetIsFunGame(
+                settings.ActiveAppVersion is { IsFunGame: true } ? EnableStatus.ENABLE : EnableStatus.DISABLE);
             api.GetContactUsData();
             api.LoginUser(PreferenceManager.GetLoginCred() ?? new(), _ => isSignedIn = true, null);
         });

@@ -15,7 +15,7 @@ public sealed partial class OTPPanelController : SignInForm
 
     public OTPPanelController() => InitializeComponent();
 
-    /// <summary>Opens the panel for a code that has just been sent; another may be asked for after the resend time in seconds.</summary>
+    /// <summary>Opens the panel for a code that has just been sent; another may be asked for after some seconds.</summary>
     public void Init(string mobileNo, int resendTime, Action? onClickBack)
     {
         (_mobileNo, _onClickBack) = (mobileNo, onClickBack);
@@ -52,19 +52,16 @@ public sealed partial class OTPPanelController : SignInForm
         _winDateTime = Clock.UtcNow.AddSeconds(seconds);
         txtOTPSentOn.Text = Texts.Get("SIGN_IN_OTP_SENT", _mobileNo);
         _countdown?.Stop();
-        _countdown = Run(CountDown(seconds));
+        _countdown = Run(ResendWait.Count(seconds, ShowWait, () => ShowWait(0)));
     }
 
-    private IEnumerable<Wait> CountDown(int seconds)
+    private void ShowWait(int secondsLeft)
     {
-        (BtnResend.IsEnabled, TimerIcon.IsVisible) = (false, true);
-        for (var left = seconds; left > 0; left--)
-        {
-            BtnResend.Content = Texts.Get("SIGN_IN_OTP_RETRY", left.ToString("00", CultureInfo.InvariantCulture));
-            yield return Wait.Seconds(1);
-        }
-        (BtnResend.IsEnabled, TimerIcon.IsVisible) = (true, false);
-        BtnResend.Content = Texts.Get("SIGN_IN_OTP_RESEND");
+        TimerIcon.IsVisible = secondsLeft > 0;
+        BtnResend.IsEnabled = secondsLeft == 0;
+        BtnResend.Content = secondsLeft > 0
+            ? Texts.Get("SIGN_IN_OTP_RETRY", secondsLeft.ToString("00", CultureInfo.InvariantCulture))
+            : Texts.Get("SIGN_IN_OTP_RESEND");
     }
 
     private void CheckInput() => BtnSubmit.IsEnabled = HasLength(inputOTP, OtpLength) && !Loading.IsVisible;

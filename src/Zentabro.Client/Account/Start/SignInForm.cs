@@ -1,4 +1,3 @@
-using Avalonia.Input;
 using Avalonia.Interactivity;
 
 namespace Zentabro.Client.Account.Start;
@@ -31,11 +30,7 @@ public class SignInForm : Dialog
     protected void BindForm(TextBox input, Button submit, Action onSubmit)
     {
         Bind(submit, onSubmit);
-        Listen(input, KeyDownEvent, e =>
-        {
-            if (e.Key == Key.Enter && submit.IsEnabled)
-                onSubmit();
-        });
+        BindEnter(submit, input);
         Lifetime.Own(input.AddDisposableHandler(
             TextInputEvent, (_, e) => e.Text = string.Concat((e.Text ?? "").Where(char.IsAsciiDigit)), RoutingStrategies.Tunnel));
         Invoke(() => input.Focus(), 0);

@@ -10,7 +10,8 @@ public sealed partial class SplashController : Component
 
     public SplashController() => InitializeComponent();
 
-    private static DialogAutoUpdateController DialogAutoUpdate => SceneManager.ActiveScene.Dialogs.Get<DialogAutoUpdateController>();
+    private static DialogAutoUpdateController DialogAutoUpdate =>
+        SceneManager.ActiveScene.Dialogs.Get<DialogAutoUpdateController>();
 
     private static ApplicationDialogManager Dialogs => ApplicationDialogManager.Instance;
 
@@ -59,7 +60,8 @@ public sealed partial class SplashController : Component
     private static void OnSuccessResponseMaintenance(MaintenanceUpdateModel settings)
     {
         var release = settings.ActiveAppVersion ?? new UpdateModel();
-        PreferenceManager.SetMobileVerifyInfo(new SmsInfoData { SmsSender = settings.SmsSender, SmsContent = settings.SmsContent });
+        PreferenceManager.SetMobileVerifyInfo(
+            new SmsInfoData { SmsSender = settings.SmsSender, SmsContent = settings.SmsContent });
         PreferenceManager.SetFestival(settings.Festival);
         PreferenceManager.SetIsFunGame(release.IsFunGame ? EnableStatus.ENABLE : EnableStatus.DISABLE);
 
@@ -78,7 +80,8 @@ public sealed partial class SplashController : Component
         var isIPhone = Device.Facts.PlatformName == DeviceFacts.IPhone;
         var released = VersionNumber.Parse(isIPhone ? release.UpdatedIOSAppVersion : release.UpdatedAndroidAppVersion);
         Action next = maintenance.IsForefull && AppVersion <= released ? CheckForMaintenanceAndUpdate : ValidateLogin;
-        Dialogs.ShowInfoDialog("Maintenance", maintenance.Msg, "Ok", next, ApplicationManager.GetServerDisconnectIcon(), isMsgKey: false);
+        Dialogs.ShowInfoDialog(
+            "Maintenance", maintenance.Msg, "Ok", next, ApplicationManager.GetServerDisconnectIcon(), isMsgKey: false);
     }
 
     private static void CheckForUpdate(UpdateModel release)

@@ -46,7 +46,8 @@ public sealed class StartSprites : SpriteSheet
 
     private static void Games(Sketch s) => s
         .Glow(540, 330, 540, 290, Tint.Violet.Alpha(0.8))
-        .At(250, 350, board => Board(board, "GamePlay/SLevels/Squares", 330).Sprite("GamePlay/SLevels/Level_0", 0, 0, 330), degrees: -13)
+        .At(250, 350, board => Board(board, "GamePlay/SLevels/Squares", 330)
+            .Sprite("GamePlay/SLevels/Level_0", 0, 0, 330), degrees: -13)
         .Sprite("Cards/fan", 845, 335, 420, 16)
         .At(540, 300, board => Board(board, "Ludo/board", 430), degrees: 4)
         .Sprite("GamePlay/pawn_red", 400, 490, 150)
@@ -95,7 +96,8 @@ public sealed class StartSprites : SpriteSheet
         .Rotate(38, 240, 180, rocket => rocket
             .Path("M212,250 Q206,305 240,356 Q274,305 268,250 Z", Paint.Down(Tint.Gold, "#FF6A2B"))
             .Path("M226,250 Q224,285 240,312 Q256,285 254,250 Z", "#FFF3C4")
-            .Mirror(side => side.Path("M198,170 Q150,205 158,272 L204,238 Z", Paint.Down(Tint.Red.Lighter(0.2), Tint.Red.Darker(0.2))))
+            .Mirror(side => side.Path(
+                "M198,170 Q150,205 158,272 L204,238 Z", Paint.Down(Tint.Red.Lighter(0.2), Tint.Red.Darker(0.2))))
             .Rect(208, 238, 64, 22, 8, Lilac)
             .Path("M240,14 Q316,100 278,244 L202,244 Q164,100 240,14 Z", Paint.Across(Tint.White, Paper, "#CFC8F2"))
             .Path("M240,14 Q266,43 278,82 Q240,68 202,82 Q214,43 240,14 Z", Tint.Red)

@@ -9,6 +9,7 @@ internal static class VersionNumber
     public static float? Parse(string? version)
     {
         var majorMinor = string.Join('.', (version ?? "").Trim().Split('.').Take(2));
-        return float.TryParse(majorMinor, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var number) ? number : null;
+        return float.TryParse(majorMinor, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var number)
+            ? number : null;
     }
 }

@@ -1,6 +1,6 @@
 namespace Zentabro.Client.Net;
 
-/// <summary>Hears whether an Aadhaar one-time password was sent, its reference, the resend wait and the server's message.</summary>
+/// <summary>Hears whether an Aadhaar code was sent, its reference, the resend wait and the server's message.</summary>
 public delegate void AadharOtpCallback(bool isSent, string? refId, int seconds, string message);
 
 // Identity documents.

@@ -28,7 +28,8 @@ public sealed partial class ApiController
         Post(API.GET_TOURNY_MEGA_CONTEST, Payload.Signed(), Server.TournyBaseUrl);
     }
 
-    public void GetTournyDetail(bool isLive, string? tournyId, Action<TournyDetailDataModel>? onResponse, Action<string>? onFailed)
+    public void GetTournyDetail(
+        bool isLive, string? tournyId, Action<TournyDetailDataModel>? onResponse, Action<string>? onFailed)
     {
         _onGetTournyDetail.Keep(onResponse, onFailed);
         PostWithDataLoader(API.GET_TOURNY_DETAILS, About(tournyId, isLive), Server.TournyBaseUrl);
@@ -51,7 +52,8 @@ public sealed partial class ApiController
         bool isLive, string? tournyId, int pageNo, Action<TournyLeaderboardDataModel>? onResponse, Action<string>? onFailed)
     {
         _onGetTournyLeaderboard.Keep(onResponse, onFailed);
-        PostWithDataLoader(API.GET_TOURNY_LEADERBOARD_PAGING, About(tournyId, isLive).With(PageKey, pageNo), Server.TournyBaseUrl);
+        PostWithDataLoader(
+            API.GET_TOURNY_LEADERBOARD_PAGING, About(tournyId, isLive).With(PageKey, pageNo), Server.TournyBaseUrl);
     }
 
     public void GetTournyMyAllEntries(
@@ -78,7 +80,8 @@ public sealed partial class ApiController
             _replies.Dispatch(API.GET_LIVE_TOURNAMENT_LIST, reply);
     }
 
-    private static Payload About(string? tournyId, bool isLive) => Payload.Signed().With(TournyIdKey, tournyId).With("IsLive", isLive);
+    private static Payload About(string? tournyId, bool isLive) =>
+        Payload.Signed().With(TournyIdKey, tournyId).With("IsLive", isLive);
 
     private void MapTournamentReplies()
     {

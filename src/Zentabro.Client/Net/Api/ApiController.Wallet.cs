@@ -6,12 +6,12 @@ public sealed partial class ApiController
     private readonly Callbacks<UserCoinBalanceResModel> _onResponseGetUserCoinBalance = new();
     private readonly Callbacks<WithdrawChargesDataModel> _onResponseCalculateCharges = new();
     private readonly Callbacks<bool> _onWithdrawRequestResponse = new();
-    private readonly Callbacks<AccountInfoData> _onSetBankDetail = new();
-    private readonly Callbacks<AccountInfoData> _onSetUpiId = new();
     private readonly Callbacks<TransHistoryListDataModel> _onResponseGetTransactionHistory = new();
     private readonly Callbacks<WithdrawalHistoryListDataModel> _onResponseGetWithdrawalHistory = new();
     private readonly Callbacks<DepositLimitDataModel> _onResponseDepositLimit = new();
     private readonly Callbacks<string> _onResponseSetDepositLimit = new();
+    private Action<string>? _onFailedSetBankDetail;
+    private Action<string>? _onFailedSetUpiId;
     private Action<string>? _onConvertWinningFailed;
 
     public static Signal<AccountInfoData> OnSetBankDetail { get; } = new();
@@ -53,7 +53,7 @@ public sealed partial class ApiController
     /// <summary>Success is raised as <see cref="OnSetBankDetail"/>.</summary>
     public void SetBankDetail(BankInfoDataModel data, Action<string>? onFailed)
     {
-        _onSetBankDetail.Keep(null, onFailed);
+        _onFailedSetBankDetail = onFailed;
         var request = Payload.Signed()
             .With(Constant.NAME, data.Name)
             .With(nameof(data.IFSCCode), data.IFSCCode)
@@ -65,7 +65,7 @@ public sealed partial class ApiController
     /// <summary>Success is raised as <see cref="OnSetUPIId"/>.</summary>
     public void SetUpiId(UPIInfoDataModel data, Action<string>? onFailed)
     {
-        _onSetUpiId.Keep(null, onFailed);
+        _onFailedSetUpiId = onFailed;
         var request = Payload.Signed().With(Constant.NAME, data.Name).With(nameof(data.UpiId), data.UpiId);
         RaiseWithDataLoader(API.SET_UPI_ID, request, Server.KycBaseUrl);
     }
@@ -95,7 +95,8 @@ public sealed partial class ApiController
         PostWithDataLoader(API.GET_DEPOSITLIMIT, Payload.Signed());
     }
 
-    public void SetDepositLimit(string newMonthlyLimit, string newDailyLimit, Action<string>? onResponse, Action<string>? onFailed)
+    public void SetDepositLimit(
+        string newMonthlyLimit, string newDailyLimit, Action<string>? onResponse, Action<string>? onFailed)
     {
         _onResponseSetDepositLimit.Keep(onResponse, onFailed);
         PostWithDataLoader(
@@ -121,8 +122,10 @@ public sealed partial class ApiController
         _replies.Forward(API.GET_USER_COIN_BALANCE, Hides.DataLoader, _onResponseGetUserCoinBalance);
         _replies.ForwardBoth(API.TDS_CALCULATE, Hides.DataLoader, _onResponseCalculateCharges);
         _replies.Add<CoinDataModel>(API.WITHDRAW_AMOUNT, Hides.DataLoader, FinishWithdrawal, RefuseWithdrawal);
-        _replies.Add<AccountInfoData>(API.SET_BANK_INFO, Hides.DataLoader, OnSetBankDetail.Raise, _onSetBankDetail.Fail);
-        _replies.Add<AccountInfoData>(API.SET_UPI_ID, Hides.DataLoader, OnSetUPIId.Raise, _onSetUpiId.Fail);
+        _replies.Add<AccountInfoData>(
+            API.SET_BANK_INFO, Hides.DataLoader, OnSetBankDetail.Raise, message => _onFailedSetBankDetail?.Invoke(message));
+        _replies.Add<AccountInfoData>(
+            API.SET_UPI_ID, Hides.DataLoader, OnSetUPIId.Raise, message => _onFailedSetUpiId?.Invoke(message));
         _replies.Forward(API.GET_TRANS_HISTORY, Hides.DataLoader, _onResponseGetTransactionHistory);
         _replies.Forward(API.GET_WITHDRAWAL_HISTORY, Hides.DataLoader, _onResponseGetWithdrawalHistory);
         _replies.AddWithMessage<WalletDataModel>(

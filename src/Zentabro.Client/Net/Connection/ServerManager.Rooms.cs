@@ -94,7 +94,8 @@ public sealed partial class ServerManager
         _onJoinedRoom?.Invoke(roomInfo);
     }
 
-    protected override void OnRoomJoinFailed(RoomInfo roomInfo) => ExitRoom(nameof(OnRoomJoinFailed), roomInfo, _onJoinedRoomFailed);
+    protected override void OnRoomJoinFailed(RoomInfo roomInfo) =>
+        ExitRoom(nameof(OnRoomJoinFailed), roomInfo, _onJoinedRoomFailed);
 
     protected override void OnSwitchRoom(RoomInfo roomInfo) => ExitRoom(nameof(OnSwitchRoom), roomInfo, _onSwitchRoomResponse);
 

@@ -57,11 +57,23 @@ public sealed partial class ServerManager
         var handler = response.Type switch
         {
             RequestType.API => _APIResponse,
-            RequestType.RPC => _RpcResponse,
+            RequestType.RPC => HandleRpc,
             RequestType.EVENT when response.RoomId == ActiveRoom.RoomId => _EventResponse,
             _ => null,
         };
         handler?.Invoke(response);
+    }
+
+    private void HandleRpc(BaseDataModel response)
+    {
+        try
+        {
+            _RpcResponse?.Invoke(response);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(new InvalidOperationException($"Please check the error::{error.Message}", error));
+        }
     }
 
     private void OnGlobalEventResponse(BaseDataModel response)

@@ -1,7 +1,8 @@
 namespace Zentabro.Client.Net;
 
 /// <summary>The app's face of both server roads: connects with loaders and toasts, announces the user, changes servers.</summary>
-public sealed partial class ServerManager(ClientSettings settings, HubConnector connector) : SignalRConnection(settings, connector)
+public sealed partial class ServerManager(ClientSettings settings, HubConnector connector)
+    : SignalRConnection(settings, connector)
 {
     private const double SwitchBackPauseSeconds = 5;
 
@@ -71,7 +72,8 @@ public sealed partial class ServerManager(ClientSettings settings, HubConnector 
     {
         _onUserConnect = onUserConnect;
         _onUserConnectToFailed = onUserConnectToFailed;
-        ConnectUser(new Actor { UserId = userId, IpAddress = DeviceManager.Instance.IpAddress, DeviceId = Device.Facts.DeviceId });
+        ConnectUser(
+            new Actor { UserId = userId, IpAddress = DeviceManager.Instance.IpAddress, DeviceId = Device.Facts.DeviceId });
     }
 
     /// <summary>Moves to a table's game server, or back to the default one, and announces the user there.</summary>

@@ -57,8 +57,15 @@ public abstract partial class SignalRConnection
 
     protected abstract void OnLeaveRoom(RoomInfo roomInfo);
 
-    private static BaseDataModel Envelope(RoomInfo room, string method, object? data, int actionCode, RequestType type) =>
-        new() { Type = type, RoomId = room.RoomId, LobbyId = room.LobbyId, Method = method, Data = data, ActionCode = actionCode };
+    private static BaseDataModel Envelope(RoomInfo room, string method, object? data, int actionCode, RequestType type) => new()
+    {
+        Type = type,
+        RoomId = room.RoomId,
+        LobbyId = room.LobbyId,
+        Method = method,
+        Data = data,
+        ActionCode = actionCode,
+    };
 
     private static BaseDataModel Stamp(BaseDataModel envelope)
     {

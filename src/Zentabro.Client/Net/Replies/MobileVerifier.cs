@@ -14,7 +14,8 @@ internal sealed class MobileVerifier
     public void Keep(Action<bool, string>? onResponse) => _onResponse = onResponse;
 
     /// <summary>Notes which step the next reply answers.</summary>
-    public void Expect(REQUEST_TYPE step, string mobileNo) => _numberToVerify = step == REQUEST_TYPE.VERIFY_MOBILE ? mobileNo : null;
+    public void Expect(REQUEST_TYPE step, string mobileNo) =>
+        _numberToVerify = step == REQUEST_TYPE.VERIFY_MOBILE ? mobileNo : null;
 
     public void OnReply(bool isSuccess, string message)
     {

@@ -12,7 +12,8 @@ internal sealed class ReplyTable
     public const string UnreadableReply = "The server's reply could not be read. Please try again.";
     public const string NamelessReply = "Something went wrong please check RPC response data";
 
-    private readonly Dictionary<string, (Hides Hides, Action<BaseDataModel> Handle)> _rows = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, (Hides Hides, Action<BaseDataModel> Handle)> _rows =
+        new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Shows a server's message as it stands.</summary>
     public static void Toast(string? message)

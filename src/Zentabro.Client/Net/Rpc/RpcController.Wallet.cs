@@ -98,7 +98,8 @@ public sealed partial class RpcController
             ReplyTable.Toast(message);
             _onSuccessfullyClaimed?.Invoke(false);
         });
-        _replies.Add<List<GiftModel>>(RPC.GIFT_LIST, Hides.DataLoader, gifts => PreferenceManager.SetGiftList(WireJson.Write(gifts)));
+        _replies.Add<List<GiftModel>>(
+            RPC.GIFT_LIST, Hides.DataLoader, gifts => PreferenceManager.SetGiftList(WireJson.Write(gifts)));
         _replies.AddWithMessage<UserCoinBalanceResModel>(RPC.WITHDRAWAL_REQUEST, Hides.DataLoader, ChargeGift);
         _replies.Forward(RPC.GET_WITHDRAW_OTP, Hides.DataLoader | Hides.Loader, _onResGetWithdrawOtp);
         _replies.AddVerdict(RPC.WITHDRAW_AMOUNT, Hides.DataLoader, (isAccepted, message) =>

@@ -2,7 +2,8 @@ namespace Zentabro.Client.Account.Start;
 
 /// <summary>What the app asks of a Google sign-in.</summary>
 internal sealed record GoogleSignInConfiguration(
-    string WebClientId, bool UseGameSignIn = false, bool RequestProfile = true, bool RequestEmail = true, bool RequestIdToken = true);
+    string WebClientId, bool UseGameSignIn = false, bool RequestProfile = true, bool RequestEmail = true,
+    bool RequestIdToken = true);
 
 /// <summary>The desktop's Google sign-in: it offers the accounts that the settings name and asks no server.</summary>
 internal sealed class GoogleSignIn(GoogleSignInConfiguration configuration)
