@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zentabro.Client.Account.Kyc;
+using Zentabro.Client.Account.Wallet;
 
 namespace Zentabro.Client.Account.Profile;
 
@@ -28,6 +29,7 @@ public sealed partial class ProfileDialogController : ProfilePage, IDialog
         Bind(BtnPrivateTableWins, () => ShowWins(GameWinType.PRIVATE));
         BindSilent(BtnKyc, () => Dialogs.Get<KycDialogControllerNew>().InitDialog());
         Bind(BtnGetTDSReport, TdsReport.Open);
+        Bind(BtnAllTransaction, () => Dialogs.Get<AllTransactionHistoryDialogController>().InitDialog());
     }
 
     protected override void ShowDetails(UserProfileModel user)
