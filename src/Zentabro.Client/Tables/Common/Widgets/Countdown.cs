@@ -6,11 +6,20 @@ public static class Countdown
     /// <summary>Ticks and shows each number from <paramref name="first"/> down to <paramref name="last"/> for a second.</summary>
     public static IEnumerable<Wait> Ticks(int first, int last, Action<int> show, Action? onEnd = null)
     {
-        for (var left = first; left >= last; left--)
+        var audio = AudioManager.instance;
+        try
         {
-            AudioManager.instance.Play(AUDIO.CLOCK_TICK);
-            show(left);
-            yield return Wait.Seconds(1);
+            for (var left = first; left >= last; left--)
+            {
+                audio.Play(AUDIO.CLOCK_TICK);
+                show(left);
+                yield return Wait.Seconds(1);
+            }
+        }
+        finally
+        {
+            // The tick loops, so it has to end with the routine, however that ends.
+            audio.Stop(AUDIO.CLOCK_TICK);
         }
         onEnd?.Invoke();
     }

@@ -1,0 +1,110 @@
+namespace Zentabro.Client.Tables.Common;
+
+// The way into a room.
+public sealed partial class TableSession
+{
+    private Phase _phase;
+
+    private enum Phase
+    {
+        /// <summary>The table has not asked to join yet.</summary>
+        Idle,
+        Joining,
+        Seated,
+
+        /// <summary>The table has asked to leave its room, or is on its way to the lobby.</summary>
+        Left,
+    }
+
+    /// <summary>Whether the hub stays on the default server for this table. Decided when the table asks to join.</summary>
+    public bool IsDefaultServer { get; private set; } = true;
+
+    /// <summary>Moves the hub to the table's game server if that is another one, and joins.</summary>
+    public void ValidateServerAndJoin()
+    {
+        _phase = Phase.Joining;
+        IsDefaultServer = IsLocalGame || IsDefaultAddress(TableInfo.PluginUrl);
+        if (IsDefaultServer)
+            InitGameJoin();
+        else
+            InitGameServer();
+    }
+
+    private bool IsDefaultAddress(string? address) =>
+        string.IsNullOrWhiteSpace(address)
+        || address == Server.ServerAddress
+        || (AcceptsSecureAddress && address.Replace("http", "https", StringComparison.Ordinal) == Server.ServerAddress);
+
+    private void InitGameServer()
+    {
+        Dialogs.ShowLoader(nameof(Constant.MESSAGE_CONNECTING_TO_GAME_SERVER));
+        Server.SwitchServer(false, TableInfo.PluginUrl, WhileOpen(InitGameJoin), WhileOpen<string>(OnSwitchFailed));
+    }
+
+    private void InitGameJoin()
+    {
+        if (IsLocalGame)
+        {
+            JoinLocalGame?.Invoke();
+            return;
+        }
+
+        Joining?.Invoke();
+        if (TableInfo.gameType == GameType.PRIVATE)
+            JoinPrivateGame(TableInfo);
+        else
+            JoinPublicGame(TableInfo);
+    }
+
+    private void JoinPublicGame(TableInfoBase table)
+    {
+        if (table.IsJoinRoom)
+        {
+            var isNewJoiner = table is TableInfoModel { IsNewJoiner: true };
+            Server.JoinGame(
+                table.LobbyId, table.RoomId, table.LobbyName, table.RoomName, table.Plugin, isNewJoiner, OnJoinGame, OnRoomRefused);
+            return;
+        }
+
+        Server.JoinGame(table, GameJoinMode.RandomJoin, OnJoinGame, WhileOpen<RoomInfo?>(_ =>
+        {
+            table.RoomName = Guid.NewGuid().ToString();
+            CreateRoom(table, isPublic: true);
+        }), true);
+    }
+
+    private void JoinPrivateGame(TableInfoBase table)
+    {
+        if (table.IsJoinRoom)
+            Server.JoinGame(table.LobbyId, table.RoomId, table.LobbyName, table.RoomName, table.Plugin, OnJoinGame, OnRoomRefused);
+        else
+            CreateRoom(table, isPublic: false);
+    }
+
+    private void CreateRoom(TableInfoBase table, bool isPublic) =>
+        Server.JoinGame(table, GameJoinMode.CreateAndJoin, OnJoinGame, _ => BackToLobby(), isPublic);
+
+    private void OnJoinGame(RoomInfo roomInfo)
+    {
+        if (!_lifetime.IsOpen || _phase == Phase.Left)
+            return;
+
+        _phase = Phase.Seated;
+        EnterRoom(roomInfo);
+        Dialogs.HideLoader();
+        Joined?.Invoke();
+    }
+
+    private void OnRoomRefused(RoomInfo? reply)
+    {
+        ApplicationManager.Instance.ShowToast(reply?.Msg, isMsgKey: false);
+        BackToLobby();
+    }
+
+    // A copy, because the server manager empties its own record when a join fails.
+    private void EnterRoom(RoomInfo room)
+    {
+        CurrentRoomInfo = new RoomInfo { LobbyId = room.LobbyId, RoomId = room.RoomId };
+        Channel.SetActiveRoom(CurrentRoomInfo);
+    }
+}

@@ -1,0 +1,98 @@
+namespace Zentabro.Client.Tables.Common;
+
+// The way back in after the app was in the background or the connection was lost.
+public sealed partial class TableSession
+{
+    private bool _isReconnectingOnResume;
+
+    private void OnApplicationForground()
+    {
+        if (IsLocalGame || _phase is Phase.Idle or Phase.Left)
+            return;
+
+        AudioManager.instance.Stop(AUDIO.WARNING);
+        Resumed?.Invoke();
+        var isConnected = Server.State == ConnectionStates.Connected;
+        if (_phase == Phase.Joining)
+        {
+            if (isConnected)
+                InitGameJoin();
+            else
+                BackToLobby();
+            return;
+        }
+
+        BeginResync();
+        if (isConnected)
+        {
+            Channel.OnApplicationForground();
+            return;
+        }
+
+        // The rejoin follows from the new connection's own report that it is connected.
+        _isReconnectingOnResume = true;
+        Server.Disconnect(WhileOpen(() => Server.Connect(null, () => Log.Error("Failed to connect server"))));
+    }
+
+    private void OnStateChanged(ConnectionStates newState)
+    {
+        if (newState == ConnectionStates.Connected)
+            OnReconnectedToServer();
+    }
+
+    private void OnReconnectedToServer()
+    {
+        if (IsCanReJoinRoom)
+            BeginResync();
+        Server.ConnectUser(Channel.UserProfile.UserId, WhileOpen(OnUserAnnounced), WhileOpen(OnReconnectFailed));
+    }
+
+    private void BeginResync()
+    {
+        Dialogs.ShowLoader("");
+        Channel.AllowEvent = false;
+        Resyncing?.Invoke();
+    }
+
+    private void OnUserAnnounced()
+    {
+        if (IsCanReJoinRoom)
+        {
+            ReJoinRoom();
+        }
+        else if (_phase == Phase.Joining && IsOnlineGame)
+        {
+            InitGameJoin();
+        }
+        else
+        {
+            // There is no room to return to, and a leave that was under way will never be answered.
+            Dialogs.HideLoader();
+            OnRoomLeft();
+        }
+    }
+
+    // The description names the same room once the server has sent it; until then it names none, or the previous match's.
+    private void ReJoinRoom() =>
+        Server.ReJoinRoom(CurrentRoomInfo, WhileOpen<RoomInfo>(OnReJoinRoom), WhileOpen<RoomInfo?>(_ => OnReconnectFailed()));
+
+    private void OnReJoinRoom(RoomInfo roomInfo)
+    {
+        _isReconnectingOnResume = false;
+        EnterRoom(roomInfo);
+        Channel.OnApplicationForground();
+    }
+
+    private void OnReconnectFailed()
+    {
+        if (FailedReconnectKeepsServer && !_isReconnectingOnResume)
+        {
+            Dialogs.ShowLoader("Loading Data");
+            LoadLobby();
+            return;
+        }
+
+        Dialogs.ShowLoader(nameof(Constant.MESSAGE_LOADING_DATA));
+        BackToLobby();
+    }
+}
