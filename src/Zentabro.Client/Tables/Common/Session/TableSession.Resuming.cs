@@ -12,7 +12,7 @@ public sealed partial class TableSession
 
         AudioManager.instance.Stop(AUDIO.WARNING);
         Resumed?.Invoke();
-        var isConnected = Server.State == ConnectionStates.Connected;
+        var isConnected = Server.ConnectionState == ConnectionStates.Connected;
         if (_phase == Phase.Joining)
         {
             if (isConnected)
@@ -31,7 +31,7 @@ public sealed partial class TableSession
 
         // The rejoin follows from the new connection's own report that it is connected.
         _isReconnectingOnResume = true;
-        Server.Disconnect(WhileOpen(() => Server.Connect(null, () => Log.Error("Failed to connect server"))));
+        Server.Disconnect(WhileOpen(() => Server.Connect(null, _ => Log.Error("Failed to connect server"))));
     }
 
     private void OnStateChanged(ConnectionStates newState)
