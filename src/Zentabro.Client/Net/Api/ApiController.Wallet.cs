@@ -29,9 +29,14 @@ public sealed partial class ApiController
     /// <summary>Stores the balance and raises <see cref="RpcController.OnEventUpdateUserScore"/>.</summary>
     public void GetUserBalance() => RaiseApi(API.GET_USER_BALANCE, Payload.Signed());
 
-    public void GetWalletInfo(Action<UserCoinBalanceResModel>? onResponse)
+    /// <summary>A failure is shown as a toast before <paramref name="onFailed"/> runs.</summary>
+    public void GetWalletInfo(Action<UserCoinBalanceResModel>? onResponse, Action? onFailed = null)
     {
-        _onResponseGetUserCoinBalance.Keep(onResponse);
+        _onResponseGetUserCoinBalance.Keep(onResponse, message =>
+        {
+            ReplyTable.Toast(message);
+            onFailed?.Invoke();
+        });
         RaiseWithDataLoader(API.GET_USER_COIN_BALANCE, Payload.Signed());
     }
 
@@ -119,7 +124,7 @@ public sealed partial class ApiController
     private void MapWalletReplies()
     {
         _replies.Add<CoinDataModel>(API.GET_USER_BALANCE, Hides.Nothing, StoreBalance, ReplyTable.LogOnly);
-        _replies.Forward(API.GET_USER_COIN_BALANCE, Hides.DataLoader, _onResponseGetUserCoinBalance);
+        _replies.ForwardBoth(API.GET_USER_COIN_BALANCE, Hides.DataLoader, _onResponseGetUserCoinBalance);
         _replies.ForwardBoth(API.TDS_CALCULATE, Hides.DataLoader, _onResponseCalculateCharges);
         _replies.Add<CoinDataModel>(API.WITHDRAW_AMOUNT, Hides.DataLoader, FinishWithdrawal, RefuseWithdrawal);
         _replies.Add<AccountInfoData>(
