@@ -1,0 +1,118 @@
+using Zentabro.Client.Tables.Common;
+
+namespace Zentabro.Client.Tables.Ludo;
+
+/// <summary>A corner of the board: its path and yard spots, and what the yard shows of its player.</summary>
+public sealed partial class HomePanel : Component
+{
+    private const double BlinkSeconds = 0.55;
+
+    private int _lastScore;
+
+    public HomePanel() => InitializeComponent();
+
+    /// <summary>The corner, clockwise from the bottom left.</summary>
+    public int Id { get; init; }
+
+    public PinColor HomeColor { get; private set; }
+
+    /// <summary>Where the player's bubbles point. The board lays it over the tokens.</summary>
+    public ChatBubbleHost chatPanel { get; } = new();
+
+    public bool IsBlinking => ImgBackground.IsVisible;
+
+    internal IReadOnlyList<Cell> Path { private get; init; } = [];
+
+    internal IReadOnlyList<Point> PawnPositions { private get; init; } = [];
+
+    /// <summary>The cells from the start cell to the win box.</summary>
+    public IReadOnlyList<Cell> GetPath() => Path;
+
+    public Point GetPawnPosition(int pawnIndex) => PawnPositions[pawnIndex];
+
+    public void SetSide(double side)
+    {
+        Width = Height = side;
+        Plate.Width = Plate.Height = side * BoardPainter.PlateShare;
+        ImgBackground.BorderThickness = new Thickness(side * 0.035);
+    }
+
+    public void SetColor(PinColor color)
+    {
+        HomeColor = color;
+        MoverPanel.Background = new SolidColorBrush(ApplicationManager.GetColor(color), opacity: 0.25);
+    }
+
+    public void SetName(string? name) => TxtName.Text = name;
+
+    public void SetNameRotation(double angle) => TxtName.RotateTo(angle, 0.2);
+
+    public void SetBlink(bool isEnable)
+    {
+        if (isEnable == IsBlinking)
+            return;
+
+        ImgBackground.KillTweens();
+        ImgBackground.IsVisible = isEnable;
+        ImgBackground.Opacity = 0.1;
+        if (isEnable)
+            ImgBackground.FadeTo(0.9, BlinkSeconds).SetEase(Ease.InOutSine).SetLoops(-1, yoyo: true);
+    }
+
+    public void SetRank(int rank)
+    {
+        ImgRank.Source = ApplicationManager.GetWinnerRank(rank);
+        ImgCrown.IsVisible = rank == 1;
+        WinnerPanel.IsVisible = true;
+        WinnerPanel.BounceIn(0.4, 0.6);
+    }
+
+    public void ResetWinPanel() => WinnerPanel.IsVisible = false;
+
+    public void Reset() => WinnerPanel.IsVisible = ExitPlayerPanel.IsVisible = false;
+
+    public void SetAsExitPlayer()
+    {
+        ExitPlayerPanel.IsVisible = true;
+        SetName("");
+        SetBlink(false);
+    }
+
+    public void SetChatMessage(string? message) => chatPanel.ShowMessage(message);
+
+    public void SetScorePanelState(bool isShown)
+    {
+        ScorePanel.IsVisible = isShown;
+        SetScore(0, isEnableEffectAnim: false);
+    }
+
+    public void SetTurboPanelState(bool isShown)
+    {
+        TurboPanel.IsVisible = isShown;
+        SetScorePanelState(false);
+    }
+
+    public void SetTournyPanelState(bool isShown) => TournyPanel.IsVisible = isShown;
+
+    public void SetMover(string text)
+    {
+        txtMover.Text = text;
+        MoverPanel.IsVisible = text != "";
+    }
+
+    public void SetScore(int value, bool isEnableEffectAnim)
+    {
+        if (isEnableEffectAnim && (_lastScore > 0 || value > 0))
+            txtScoreEffect.ScoreIncreaseEffect(Math.Abs(value - _lastScore), _lastScore < value);
+        _lastScore = value;
+        txtScore.Text = $"{value}";
+    }
+
+    public void SetUserImage(string? picture)
+    {
+        if (string.IsNullOrEmpty(picture))
+            return;
+        ProfilePanel.IsVisible = true;
+        Run(ApplicationManager.LoadAvatar(picture, ImgProfile));
+    }
+}

@@ -1,0 +1,42 @@
+using System.Globalization;
+using Zentabro.Client.Tables.Common;
+
+namespace Zentabro.Client.Tables.Ludo;
+
+/// <summary>Sells the even-odd power-up. The table itself offers no even or odd choice.</summary>
+public sealed class EvenOddShop(LGameController table, LEventController channel)
+{
+    public void EnableEvenOddOption()
+    {
+        if (table.GamePlayers.GetMePlayer() is not { } me)
+            return;
+
+        var (cost, chances) = (table.tableInfo.EvenOddCost, table.tableInfo.EvenOddCount);
+        if (!me.IsCanBuyEvenOdd)
+        {
+            ApplicationManager.Instance.ShowToast("LUDO_EVEN_ODD_SOLD_OUT");
+        }
+        else if (!double.TryParse(PreferenceManager.CurrentUser.Coins, CultureInfo.InvariantCulture, out var coins) || coins < cost)
+        {
+            ApplicationManager.Instance.ShowToast("LUDO_EVEN_ODD_TOO_DEAR");
+        }
+        else
+        {
+            ApplicationDialogManager.Instance.ShowConfirmationDialog(
+                "Shop", Texts.Get("LUDO_EVEN_ODD_OFFER", cost, chances), "Subscribe", "Cancel", () => channel.PurchasesEvenOdd(cost), null);
+        }
+    }
+
+    /// <summary>Somebody has bought it. Only the user's own purchase touches the user's balance.</summary>
+    public void UpdateEvenOdd(EvenOddDataModel data)
+    {
+        if (table.GamePlayers.GetPlayer(data.UserId) is not { } player)
+            return;
+
+        (player.IsCanBuyEvenOdd, player.Coins) = (data.IsCanBuyEO, data.Coins);
+        if (!player.IsMine)
+            return;
+        PreferenceManager.UpdateUserProfile(user => user.Coins = data.Coins.ToString(CultureInfo.InvariantCulture));
+        ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_SUCCESSFULLY_SUBSCRIBED));
+    }
+}
