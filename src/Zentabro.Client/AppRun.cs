@@ -1,4 +1,6 @@
 using Zentabro.Client.Account.Start;
+using Zentabro.Client.Tables.Ludo;
+using Zentabro.Rules.Ludo;
 
 namespace Zentabro.Client;
 
@@ -7,6 +9,8 @@ public sealed class AppRun : IDisposable
 {
     private static readonly Dictionary<string, Func<Component>> Scenes = new()
     {
+        [Constant.SCENE_GAME_CLASSIC] = () => new LGameController(LudoBoard.Classic),
+        [Constant.SCENE_GAME_QUICK] = () => new LGameController(LudoBoard.Quick),
         [Constant.SCENE_SPLASH] = () => new SplashController(),
         [Constant.SCENE_LOGIN] = () => new LoginScene(),
     };

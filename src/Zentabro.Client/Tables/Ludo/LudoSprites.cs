@@ -1,4 +1,4 @@
-using Zentabro.Client.Assets;
+using Material.Icons;
 using Zentabro.Rules.Ludo;
 
 namespace Zentabro.Client.Tables.Ludo;
@@ -18,6 +18,12 @@ internal sealed class LudoSprites : SpriteSheet
         }
         Alias("Ludo/board", Board(LudoBoard.Classic, 0));
         Alias("Ludo/board_quick", Board(LudoBoard.Quick, 0));
+        Add("Ludo/home_bonus", 200, 200, s => s
+            .Glow(100, 100, 100, 100, "#C0FFC93C")
+            .Star(100, 110, 84, "#9A5A00", "#9A5A00", 10)
+            .Star(100, 105, 84, Paint.Down("#FFF0A8", "#FFA91F"), Tint.White, 6)
+            .Icon(MaterialIconKind.Home, 100, 104, 68, "#8A4B00")
+            .Sparkle(164, 40, 18, Tint.White));
     }
 
     /// <summary>The name of the painted board that has the colour <paramref name="firstColor"/> at the bottom left.</summary>

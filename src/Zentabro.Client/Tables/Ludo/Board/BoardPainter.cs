@@ -1,6 +1,4 @@
-using Avalonia;
 using Material.Icons;
-using Zentabro.Client.Assets;
 using Zentabro.Rules.Ludo;
 
 namespace Zentabro.Client.Tables.Ludo;
