@@ -8,6 +8,6 @@ public sealed class LPawnDataModel
     /// <summary>An index into the token's path, or -1 in the yard.</summary>
     public int Position { get; set; } = -1;
 
-    internal static List<LPawnDataModel> FourInTheYard() =>
+    public static List<LPawnDataModel> FourInTheYard() =>
         [.. Enumerable.Range(0, 4).Select(index => new LPawnDataModel { Index = index })];
 }

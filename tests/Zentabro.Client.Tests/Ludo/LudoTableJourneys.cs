@@ -122,7 +122,7 @@ public sealed class LudoTableJourneys
         app.Receive(PURCHASES_EVEN_ODD_RESPONSE, new EvenOddDataModel { UserId = table.GamePlayers[2].UserId, Coins = 7 });
         app.Tap("BtnEvenOdd");
 
-        Assert.Equal("486", PreferenceManager.CurrentUser.Coins);
+        Assert.Equal(486, PreferenceManager.CurrentUser.Coins);
         app.AssertSees("Out of Even-Odd Powerups!");
     }
 

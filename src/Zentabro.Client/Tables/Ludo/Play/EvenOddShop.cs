@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zentabro.Client.Tables.Common;
 
 namespace Zentabro.Client.Tables.Ludo;
@@ -16,7 +15,7 @@ public sealed class EvenOddShop(LGameController table, LEventController channel)
         {
             ApplicationManager.Instance.ShowToast("LUDO_EVEN_ODD_SOLD_OUT");
         }
-        else if (!double.TryParse(PreferenceManager.CurrentUser.Coins, CultureInfo.InvariantCulture, out var coins) || coins < cost)
+        else if (PreferenceManager.CurrentUser.Coins < cost)
         {
             ApplicationManager.Instance.ShowToast("LUDO_EVEN_ODD_TOO_DEAR");
         }
@@ -36,7 +35,7 @@ public sealed class EvenOddShop(LGameController table, LEventController channel)
         (player.IsCanBuyEvenOdd, player.Coins) = (data.IsCanBuyEO, data.Coins);
         if (!player.IsMine)
             return;
-        PreferenceManager.UpdateUserProfile(user => user.Coins = data.Coins.ToString(CultureInfo.InvariantCulture));
+        PreferenceManager.UpdateUserProfile(user => user.Coins = data.Coins);
         ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_SUCCESSFULLY_SUBSCRIBED));
     }
 }
