@@ -46,7 +46,7 @@ internal static class LudoSteps
             return app.Open(new TableInfoModel
             {
                 gameType = privateCode is null ? GameType.ONLINE : GameType.PRIVATE, gameMode = mode, MaxPlayer = players,
-                pinColor = color, BetId = bet.Id, BetAmount = Fee, LobbyName = $"{mode}_{bet.Id}", RoomName = privateCode,
+                pinColor = color, BetId = bet.Id, BetAmount = Fee, LobbyName = $"ONLINE_{bet.Id}", RoomName = privateCode,
                 IsSearchingEnable = privateCode is null,
             });
         }

@@ -80,20 +80,24 @@ internal sealed class BoardPainter(LudoBoard board, int firstColor)
         foreach (var position in Enumerable.Range(0, quarter).Concat(column))
         {
             var centre = CentreOf(corner, position);
-            var isColored = position == 0 || position > board.LastRingPosition;
-            var (face, rim) = isColored ? (color, Shade(color, 0.2)) : (Tile, Tile.Mix(TileMark, 0.38));
+            var isColumn = position > board.LastRingPosition;
+
+            // A start cell is pale, so that the small tokens stacked on it read against their own colour.
+            var (face, rim) = isColumn ? (color, Shade(color, 0.2))
+                : position == 0 ? (color.Lighter(0.62), color)
+                : (Tile, Tile.Mix(TileMark, 0.38));
             sketch.Path(Centred(centre, Unit - 2 * Gap, 15), rim)
                 .Rect(centre.X - Unit / 2 + Gap, centre.Y - Unit / 2 + Gap, Unit - 2 * Gap, Unit - 2 * Gap - 6, 15,
                     Paint.Down(face.Lighter(0.2), face));
 
             if (board.SafePositions.Contains(position))
             {
-                var star = isColored ? Tint.White : TileMark;
+                var star = position == 0 ? Shade(color, 0.08) : TileMark;
                 sketch.Star(centre.X, centre.Y, 28, star, star, 6);
             }
-            else if (isColored)
+            else if (isColumn)
             {
-                DrawArrow(sketch, corner, centre, MaterialIconKind.ChevronUp, Tint.White.Alpha(0.45));
+                DrawArrow(sketch, corner, centre, MaterialIconKind.ChevronUp, Tint.White.Alpha(0.6));
             }
         }
     }

@@ -34,7 +34,6 @@ public sealed partial class HomePanel : Component
     {
         Width = Height = side;
         Plate.Width = Plate.Height = side * BoardPainter.PlateShare;
-        ImgBackground.BorderThickness = new Thickness(side * 0.035);
     }
 
     public void SetColor(PinColor color)
@@ -54,9 +53,9 @@ public sealed partial class HomePanel : Component
 
         ImgBackground.KillTweens();
         ImgBackground.IsVisible = isEnable;
-        ImgBackground.Opacity = 0.1;
+        ImgBackground.Opacity = 0;
         if (isEnable)
-            ImgBackground.FadeTo(0.9, BlinkSeconds).SetEase(Ease.InOutSine).SetLoops(-1, yoyo: true);
+            ImgBackground.FadeTo(0.38, BlinkSeconds).SetEase(Ease.InOutSine).SetLoops(-1, yoyo: true);
     }
 
     public void SetRank(int rank)

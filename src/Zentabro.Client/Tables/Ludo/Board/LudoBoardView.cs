@@ -13,7 +13,7 @@ public sealed class LudoBoardView : Component
     public const double Side = 1504;
 
     /// <summary>The band that tokens share, in cells: a little more than the cell, and most of a win box's triangle.</summary>
-    private const double CellBand = 1.2, WinBoxBand = 2;
+    private const double CellBand = 1.3, WinBoxBand = 2;
 
     private readonly BitmapCache _cache = new();
     private readonly Image _painting = new();
