@@ -1,5 +1,6 @@
 using Zentabro.Client.Account.Start;
 using Zentabro.Client.Tables.Ludo;
+using Zentabro.Client.Tables.Snakes;
 using Zentabro.Rules.Ludo;
 
 namespace Zentabro.Client;
@@ -11,6 +12,7 @@ public sealed class AppRun : IDisposable
     {
         [Constant.SCENE_GAME_CLASSIC] = () => new LGameController(LudoBoard.Classic),
         [Constant.SCENE_GAME_QUICK] = () => new LGameController(LudoBoard.Quick),
+        [Constant.SCENE_GAME_SNAKE] = () => new SGameController(),
         [Constant.SCENE_SPLASH] = () => new SplashController(),
         [Constant.SCENE_LOGIN] = () => new LoginScene(),
     };

@@ -128,9 +128,9 @@ public sealed class LocalLudoJourneys
 
         public void Watch()
         {
-            if (table.Mover.IsTokenMoving && !_wasMoving)
+            if (table.IsTokenMoving && !_wasMoving)
                 Follow(table.Board.Pawns.OrderBy(pawn => pawn.TicksWhenClick).Last());
-            _wasMoving = table.Mover.IsTokenMoving;
+            _wasMoving = table.IsTokenMoving;
 
             if (_isChecked || table.Board.Pawns.Any(pawn => pawn.IsTravelling))
                 return;

@@ -12,10 +12,7 @@ public sealed partial class LGameController
 
     private Tween? _boardScaling;
 
-    /// <summary>Whether a description has been applied.</summary>
-    public bool IsTableValidate { get; private set; }
-
-    public void SetTableStructure(TableInfoModel data)
+    public override void SetTableStructure(TableInfoModel data)
     {
         (tableInfo, IsTableValidate) = (data, true);
         var isTournament = Mode == GameMode.TOURNAMENT;
@@ -37,9 +34,9 @@ public sealed partial class LGameController
         Seating.UpdateBoardUI(data);
     }
 
-    public void SetPlayersData(List<LPlayerData> playerDataList) => Seating.SetPlayersData(playerDataList);
+    public override void SetPlayersData(List<LPlayerData> playerDataList) => Seating.SetPlayersData(playerDataList);
 
-    public void StandUpPlayerResponse(PlayerInfoModel data)
+    public override void StandUpPlayerResponse(PlayerInfoModel data)
     {
         if (GamePlayers.GetPlayer(null, data.Pos) is not { } seat)
             return;
@@ -51,14 +48,10 @@ public sealed partial class LGameController
         Seating.StandUp(seat);
     }
 
-    /// <summary>Takes the server's token positions over whatever was showing or moving.</summary>
-    public void SyncGameData(List<SyncGameDataModel> dataList)
+    public override void SyncGameData(List<SyncGameDataModel> dataList)
     {
-        if (_boardScaling is { IsRunning: true })
-            return;
-        Board.FinishJourneys();
-        Online.ResetTurnProperties();
-        Seating.SyncGameData(dataList);
+        if (_boardScaling is not { IsRunning: true })
+            base.SyncGameData(dataList);
     }
 
     public void SetReadyButtonIsEnable(List<ReadyDataModel> dataList)
@@ -77,24 +70,17 @@ public sealed partial class LGameController
             BtnReady.SetIsReady(data.IsReady);
     }
 
-    public void GameStartAnimation()
+    public override void GameStartAnimation()
     {
-        HideWaiting();
-        SearchingPanel?.OnGameStart();
+        ShowStart(GameStartPanel);
         timerEffect.SetActive(false);
         BtnReady.SetActive(false);
         Seating.GamePlayers.ForEach(seat => seat.IsReady = false);
         if (!Seating.IsTokenSet)
             Seating.SetPawnDefaultPosition();
-
-        if (IsLocalGame)
-        {
-            AudioManager.instance.Play(AUDIO.GAME_START_BEEP);
-            GameStartPanel.SetActive(true);
-        }
     }
 
-    public void SetWinner(List<LWinningDataModel> winningDataList)
+    public override void SetWinner(List<LWinningDataModel> winningDataList)
     {
         ResetActiveTurn();
         ApplicationDialogManager.Instance.HideExitGameDialog();

@@ -8,7 +8,7 @@ public sealed partial class LGameController
     /// <summary>The next points are a catching-up, not a gain, and are shown without effect.</summary>
     private bool _isAppFromBackground;
 
-    public void SetGameHandId(HandIdDataModel data)
+    public override void SetGameHandId(HandIdDataModel data)
     {
         TxtHandId.Text = Texts.Get("LUDO_GAME_ID", data.HandId);
         AutoRollPanel.IsVisible = tableInfo.IsEnableAutoDiceRoll && Mode != GameMode.TURBO;
@@ -22,14 +22,14 @@ public sealed partial class LGameController
 
     public void SetTurboSkipedNumbers(List<int> dataList) => dataList.ForEach(NumberStrips.Skip);
 
-    public void SetTotalMoveLeft(int value)
+    public override void SetTotalMoveLeft(int value)
     {
         TournyPanel.SetTournyTotalMove(value);
         NumberStrips.NumberPanelNormal.SetTotalMoveLeft(value);
-        txtMoveLeft.Text = $"{value}";
+        MoveLeftPanel.SetMoveLeft(value);
     }
 
-    public void SetPlayerScore(List<PlayerPointsDataModel> dataList)
+    public override void SetPlayerScore(List<PlayerPointsDataModel> dataList)
     {
         foreach (var data in dataList)
         {
@@ -59,12 +59,12 @@ public sealed partial class LGameController
     {
         if (data.UserId == UserId)
             DicePowerPanel.SetDicePowerCount(data.PowerUse);
-        Online.OnDiceRollResponse(new DiceRollData { UserId = data.UserId, Pos = data.Pos, DiceNumber = data.DiceNumber });
+        OnDiceRollResponse(new DiceRollData { UserId = data.UserId, Pos = data.Pos, DiceNumber = data.DiceNumber });
     }
 
     private void SetNumber(int number)
     {
         GamePlayers.GetMePlayer()?.diceController.SetIsInteractable(false);
-        _channel.OnSelectDiceNumber(number);
+        Channel.OnSelectDiceNumber(number);
     }
 }

@@ -3,155 +3,89 @@ using Zentabro.Rules.Ludo;
 
 namespace Zentabro.Client.Tables.Ludo;
 
-// The steps that local and online turns share: show the turn, roll, offer tokens, move.
+// What Ludo adds to a turn: its choices, the blinking corner, dice power, and the turbo turn.
 public sealed partial class LGameController
 {
-    private string? _lastActiveUserId;
+    protected override bool LimitsSixes => Mode.LimitsSixes;
 
-    public void SetPlayerTurn(LTurnModel data)
+    public override void ResetActiveTurn()
     {
-        ShowPlayBegun();
-        if (!IsTableValidate)
-        {
-            InitOnlineGame();
-            return;
-        }
-
-        var player = GamePlayers.GetPlayer(data.UserId);
-        if (IsOnlineGame && !data.SetTimer)
-        {
-            if (player is not null)
-                Online.SetDiceNumber(player, data.DiceNumber);
-            return;
-        }
-
-        ResetActiveTurn();
-        PassDiceTo(player);
-        if (player is null)
-            return;
-
-        player.Home.SetBlink(true);
-        if (IsOnlineGame)
-        {
-            Online.SetTurn(player, data);
-        }
-        else
-        {
-            AudioManager.instance.Play(AUDIO.TURN);
-            player.SetTurn(data.DiceNumber, OnPlayerDiceRolled);
-        }
-    }
-
-    public void ResetActiveTurn()
-    {
-        AudioManager.instance.Stop(AUDIO.WARNING);
-        Mover.IsTokenMoving = false;
-        Online.DropPendingRoll();
+        base.ResetActiveTurn();
         DicePowerPanel.Cover();
         foreach (var seat in GamePlayers)
-        {
-            seat.HideTurn();
-            seat.ResetPawn();
             seat.Home.SetBlink(false);
-        }
-    }
-
-    /// <summary>A die that was pressed at this table has landed.</summary>
-    public void OnPlayerDiceRolled(DiceRollData data)
-    {
-        EndRollPrompt();
-        if (GamePlayers.GetPlayer(data.UserId) is not { } player)
-            return;
-
-        if (IsLocalGame)
-            Local.OnPlayerDiceRolled(player, data.DiceNumber);
-        else
-            Online.OnPlayerDiceRolled(player, data.DiceNumber);
     }
 
     /// <summary>Offers the tokens that a roll can move. With nothing to choose the table, or the server, moves unasked.</summary>
-    public void FindMoveablePawn(LPlayerController player, int diceNumber)
+    public override void FindMoveablePawn(LPlayerController player, int diceNumber)
     {
-        if (Mover.IsTokenMoving)
+        if (IsTokenMoving)
             return;
 
-        Board.FinishJourneys();
+        GamePlayers.FinishJourneys();
         var movable = player.FindMovable(diceNumber);
         var isSingleChoice = LudoMoves.IsSingleChoice(movable);
         if (IsLocalGame && movable.Count == 0)
-        {
             Local.PassTurn();
-        }
         else if (IsLocalGame && isSingleChoice)
-        {
             OnPawnClick(player.Pawns[movable[0].Index], diceNumber);
-        }
         else if (!isSingleChoice || movable[0].IsInYard || Mode.LimitsMoves)
+            Offer(player, movable.Select(token => token.Index), diceNumber);
+    }
+
+    public override void SetPlayerDiceTimer(PawnSelectenTimeDataModel data)
+    {
+        GamePlayers.GetPlayer(data.UserId)?.Home.SetBlink(true);
+        base.SetPlayerDiceTimer(data);
+    }
+
+    /// <summary>A turn without a roll: its number was dealt in advance, or with a negative index drawn as an extra.</summary>
+    public void SetPlayerTurboTurn(TurboTurnDataModel data)
+    {
+        ShowPlayBegun();
+        ResetActiveTurn();
+        if (GamePlayers.GetPlayer(data.UserId) is not { } player)
+            return;
+
+        player.Home.SetBlink(true);
+        if (data.Index < 0)
+            player.Card.SetExtraRollEffect(true);
+        else if (player.IsMine)
+            NumberStrips.Blink(data.Index);
+
+        player.diceController.SetDiceNumber(data.DiceNumber);
+        player.SetTurboDiceTimer(data.DiceNumber, isNewJoiner: true, data.TableActionTime, data.ActionTime, () =>
         {
-            foreach (var pawn in movable.Select(token => player.Pawns[token.Index]))
-                pawn.SetAsEnable(() => OnPawnClick(pawn, diceNumber));
-        }
-    }
-
-    public void OnPawnClick(Pawn pawn, int diceNumber)
-    {
-        if (GamePlayers.GetPlayer(pawn.UserId) is not { } player)
+            player.Card.TurboHandIcon.SetActive(false);
+            player.ResetPawn();
+        });
+        if (!player.IsMine)
             return;
 
-        ResetEnabledPawn(player);
-        pawn.TicksWhenClick = Clock.Now.TimeOfDay.TotalSeconds;
-        if (IsOnlineGame)
-            _channel.OnPawnClick(pawn.ID, diceNumber);
-        else
-            Mover.Start(player, pawn, LudoMoves.Target(pawn.Position, diceNumber));
+        AnnounceOwnTurn();
+        player.Card.TurboHandIcon.SetActive(true);
+        FindMoveablePawn(player, data.DiceNumber);
     }
 
-    /// <summary>Shows a move that the server has made; one that names no token or no cell is ignored.</summary>
-    public void SetMovePawnData(PawnClickData data)
+    protected override void MovePawn(LPlayerController player, PawnClickData data) =>
+        Mover.MovePawn(player, player.Pawns[data.Index], data.ToPos);
+
+    protected override void OnTurnShown(LPlayerController player, LTurnModel data)
     {
-        if (GamePlayers.GetPlayer(data.UserId) is not { } player || data.ToPos < 0 || !player.Accepts(data.Index, data.ToPos))
+        player.Home.SetBlink(true);
+        if (IsLocalGame || !player.IsMine)
             return;
 
-        Board.FinishJourneys();
-        Online.DropPendingRoll();
-        ResetEnabledPawn(player);
-
-        // The choice is made, so its clock must not run on into the warning.
-        player.Card.ActionTimeLayer.IsActiveTimer = false;
-        player.Card.TurboHandIcon.SetActive(false);
-        Mover.Start(player, player.Pawns[data.Index], data.ToPos);
+        DicePowerPanel.Open();
+        if (data.IsExtra && Mode == GameMode.TOURNAMENT)
+            player.Card.SetExtraRollEffect(true);
     }
 
-    /// <summary>A turn uncovers the table, whatever of the match's start was missed.</summary>
-    internal void ShowPlayBegun()
+    protected override void EndRollPrompt()
     {
-        BtnMenu.IsVisible = true;
-        SearchingPanel?.SetActive(false);
-    }
-
-    internal void EndRollPrompt()
-    {
+        base.EndRollPrompt();
         YourTurn.SetActive(false);
-        AudioManager.instance.Stop(AUDIO.WARNING);
-    }
-
-    private static void ResetEnabledPawn(LPlayerController player)
-    {
-        AudioManager.instance.Stop(AUDIO.WARNING);
-        player.ResetPawn();
-    }
-
-    /// <summary>The others' dice keep their last face; the player's own is blank unless they are rolling again.</summary>
-    private void PassDiceTo(LPlayerController? player)
-    {
-        foreach (var other in GamePlayers.GetActivePlayers().Where(seat => seat != player))
-            other.diceController.Reset(isDefaultImage: false);
-        if (player?.UserId == _lastActiveUserId)
-            return;
-
-        _lastActiveUserId = player?.UserId;
-        player?.diceController.ResetNumber();
-        player?.diceController.Reset(isDefaultImage: true);
+        DicePowerPanel.Cover();
     }
 
     private void OnArrival(Arrival arrival)

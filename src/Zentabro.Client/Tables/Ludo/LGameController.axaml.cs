@@ -1,3 +1,4 @@
+using Avalonia.Controls.Primitives;
 using Zentabro.Client.Tables.Common;
 using Zentabro.Rules.Ludo;
 
@@ -5,14 +6,13 @@ namespace Zentabro.Client.Tables.Ludo;
 
 /// <summary>
 /// One Ludo table, local or online. It owns the scene and hands the jobs out: <see cref="LudoSeating"/> fills the seats,
-/// <see cref="LocalMatch"/> or <see cref="OnlineTurns"/> runs the turns, and <see cref="TokenMover"/> shows the moves.
+/// <see cref="LocalMatch"/> deals the turns where no server does, and <see cref="TokenMover"/> shows the moves.
 /// </summary>
-public sealed partial class LGameController : DiceTableController
+public sealed partial class LGameController : DiceTableController<LPlayerController>
 {
     private const double BannerSeconds = 2;
     private const double BannerSlideSeconds = 0.2;
 
-    private readonly LEventController _channel = new();
     private Job? _banner;
 
     public LGameController() : this(LudoBoard.Classic)
@@ -29,10 +29,9 @@ public sealed partial class LGameController : DiceTableController
         Seating = new LudoSeating(this, [.. cards.Select((card, entry) => new LPlayerController(card, Board, entry % LudoBoard.Corners))]);
         Mover = new TokenMover(this, OnArrival);
         Local = new LocalMatch(this);
-        Online = new OnlineTurns(this, _channel);
-        EvenOdd = new EvenOddShop(this, _channel);
+        EvenOdd = new EvenOddShop(this, Channel);
         Tournament = new TournamentEnd(this);
-        _channel.RouteTo(this);
+        Channel.RouteTo(this);
     }
 
     public LudoBoardView Board { get; }
@@ -41,34 +40,29 @@ public sealed partial class LGameController : DiceTableController
 
     public TokenMover Mover { get; }
 
-    public LocalMatch Local { get; }
+    public override LocalMatch Local { get; }
 
-    public OnlineTurns Online { get; }
+    public override LEventController Channel { get; } = new();
 
     public EvenOddShop EvenOdd { get; }
 
     public TournamentEnd Tournament { get; }
 
-    public IReadOnlyList<LPlayerController> GamePlayers => Seating.GamePlayers;
-
-    /// <summary>The signed-in user's id.</summary>
-    public string? UserId => _channel.UserProfile.UserId;
+    public override IReadOnlyList<LPlayerController> GamePlayers => Seating.GamePlayers;
 
     protected override GameMessage Messages => gameMessage;
 
-    private GameMode Mode => tableInfo.gameMode;
+    protected override Button MenuButton => BtnMenu;
 
-    public void ShowChatMessage(string jsonData)
-    {
-        if (TableChat.Accept(jsonData) is { } chat)
-            GamePlayers.GetPlayer(chat.UserId)?.Home.SetChatMessage(chat.Message);
-    }
+    protected override ToggleButton AutoRollToggle => toggleAutoDiceRoll;
+
+    private GameMode Mode => tableInfo.gameMode;
 
     protected override void OnEnable()
     {
         AudioManager.instance.StopBackgroundSound();
         tableInfo.Plugin = PluginFor(Mode) ?? tableInfo.Plugin;
-        Session = new TableSession(Lifetime, _channel, () => tableInfo)
+        Session = new TableSession(Lifetime, Channel, () => tableInfo)
         {
             JoinLocalGame = JoinLocalGame,
             Joined = InitOnlineGame,
@@ -82,10 +76,16 @@ public sealed partial class LGameController : DiceTableController
         Seating.SetPlayerPosition(Enumerable.Range(0, LudoBoard.Corners).Select(pos => new PlayerPositionModel { Pos = pos }));
         MoveLeftPanel.IsVisible = Mode is GameMode.TURBO or GameMode.DICETURBO;
         BindButtons();
-        StartGame();
+        StartGame(TxtAppVersion);
     }
 
     protected override void OnDisable() => AudioManager.instance.Stop(AUDIO.WARNING);
+
+    protected override void InitOnlineGame()
+    {
+        _isAppFromBackground = true;
+        base.InitOnlineGame();
+    }
 
     private static string? PluginFor(GameMode mode) => mode switch
     {
@@ -97,27 +97,14 @@ public sealed partial class LGameController : DiceTableController
         _ => null,
     };
 
-    private void StartGame()
-    {
-        TxtAppVersion.DisplayVersion(enableAppVersion: IsOnlineGame);
-        ApplicationDialogManager.Instance.HideLoader();
-        if (tableInfo.IsSearchingEnable)
-            Dialogs.Get<SearchingPanelController>().InitDialog(tableInfo);
-        else
-            Session.ValidateServerAndJoin();
-    }
-
     private void BindButtons()
     {
-        Bind(BtnMenu, () => Session.OpenMenu(BtnMenu, Dialogs.Get<GameMenuControllerNew>()));
-        Bind(BtnRules, () => Dialogs.Get<GameRuleDialogController>().InitDialog(Mode, tableInfo.game));
+        BindTableButtons(BtnRules, BtnChat);
         Bind(BtnGameMode, () => RestartBanner(BannerSeconds, isAutoClose: true));
         Bind(BtnTrophyIcon, () => RestartBanner(BannerSeconds, isAutoClose: true));
-        Bind(BtnChat, () => TableChat.Open(_channel, ValidateChatOption));
         Bind(BtnEmoji, () => ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_COMING_SOON)));
-        Bind(BtnReady.Button, () => _channel.OnClickReadyButton(!BtnReady.IsReady));
+        Bind(BtnReady.Button, () => Channel.OnClickReadyButton(!BtnReady.IsReady));
         Bind(BtnEvenOdd, EvenOdd.EnableEvenOddOption);
-        Bind(toggleAutoDiceRoll, () => _channel.SetAutoDiceRoll(toggleAutoDiceRoll.IsChecked == true));
         Listen(DicePowerPanel.NumberChosen, SetNumber);
     }
 
@@ -126,12 +113,6 @@ public sealed partial class LGameController : DiceTableController
         WinAmountPanel.IsVisible = false;
         SetTableStructure(tableInfo);
         Run(Local.InitLocalGame());
-    }
-
-    private void InitOnlineGame()
-    {
-        _isAppFromBackground = true;
-        _channel.InitGame();
     }
 
     private void ValidateChatOption() => TableChat.ValidateChatOption(BtnChat);

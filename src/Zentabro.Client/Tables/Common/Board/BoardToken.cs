@@ -50,6 +50,12 @@ public abstract class BoardToken : Component
 
     public string? UserId { get; set; }
 
+    /// <summary>The cells that the token travels, from the first to the win box.</summary>
+    public abstract IReadOnlyList<BoardCell> Path { get; }
+
+    /// <summary>Where it waits off the board.</summary>
+    public abstract Point HomeSpot { get; }
+
     public Rotater ImgActiveRing { get; }
 
     public Image ImgPawnIcon { get; }
@@ -113,6 +119,32 @@ public abstract class BoardToken : Component
         SetAsDefault(cell.Anchor);
         Position = position;
         cell.AddPinToTile(this, spreadSeconds);
+    }
+
+    /// <summary>Takes the token out of its cell's row, if it is in one.</summary>
+    public void Lift(double spreadSeconds)
+    {
+        if (Position != OffBoard)
+            Path[Position].RemovePinToTile(this, spreadSeconds);
+    }
+
+    /// <summary>Shows the token at a position of its path, or off the board, at once.</summary>
+    public void Place(int position, double spreadSeconds)
+    {
+        Lift(spreadSeconds);
+        if (position == OffBoard)
+            SetAsDefault(HomeSpot);
+        else
+            PlaceOn(Path[position], position, spreadSeconds);
+        IsWin = position == Path.Count - 1;
+    }
+
+    /// <summary>Takes the token out of the game.</summary>
+    public void Remove()
+    {
+        Reset();
+        Place(OffBoard, BoardCell.SpreadSeconds);
+        SetActive(false);
     }
 
     /// <summary>Offers the token at full size, with its ring, and pulsing if it is on the board.</summary>

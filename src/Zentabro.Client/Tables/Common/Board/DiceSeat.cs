@@ -15,6 +15,9 @@ public abstract partial class DiceSeat(SeatCard card)
     /// <summary>The seat's tokens, each at the index of its id.</summary>
     public abstract IReadOnlyList<BoardToken> Pawns { get; }
 
+    /// <summary>The position of each token.</summary>
+    public IReadOnlyList<int> Positions => [.. Pawns.Select(pawn => pawn.Position)];
+
     public PlayerState State { get; set; } = PlayerState.INACTIVE;
 
     /// <summary>The finishing rank; 0 until there is one.</summary>
@@ -121,6 +124,28 @@ public abstract partial class DiceSeat(SeatCard card)
     {
         SetAsEmptySeat();
         card.BasePanel.IsVisible = card.turnSkipPanel.IsVisible = card.EmojiIcon.IsVisible = false;
+    }
+
+    public virtual void SetChatMessage(string? message) => card.ShowMessage(message);
+
+    public virtual void SetWinRank(int rank) => (State, Rank) = (PlayerState.WIN, rank);
+
+    /// <summary>Whether a token record names one of the seat's tokens and a place that it can be.</summary>
+    public bool Accepts(int index, int position) =>
+        Pawns.ElementAtOrDefault(index) is { } pawn && position >= BoardToken.OffBoard && position < pawn.Path.Count;
+
+    /// <summary>Puts the tokens where their records say; a record out of range is skipped.</summary>
+    public void SetPawnPosition(IEnumerable<LPawnDataModel> dataList, double spreadSeconds)
+    {
+        foreach (var data in dataList.Where(data => Accepts(data.Index, data.Position)))
+            Pawns[data.Index].Place(data.Position, spreadSeconds);
+    }
+
+    /// <summary>Takes the tokens off the table; with <paramref name="keepsHome"/> all but those in the win box.</summary>
+    public void RemoveTokens(bool keepsHome = false)
+    {
+        foreach (var pawn in Pawns.Where(pawn => !(keepsHome && pawn.IsWin)))
+            pawn.Remove();
     }
 
     /// <summary>Withdraws every token that is on offer.</summary>

@@ -17,6 +17,14 @@ public static class SeatQueries
         /// <summary>The seats with a player, by position.</summary>
         public List<TSeat> GetPlayers() => [.. seats.GetAllActivePlayers().OrderBy(seat => seat.Position)];
 
+        /// <summary>Makes whatever is moving arrive at once, so that what comes next starts from settled positions.</summary>
+        public void FinishJourneys()
+        {
+            // An arrival can set a captured token off.
+            while (seats.SelectMany(seat => seat.Pawns).FirstOrDefault(pawn => pawn.IsTravelling) is { } travelling)
+                travelling.FinishJourney();
+        }
+
         /// <summary>The seats whose player is still playing, by position.</summary>
         public List<TSeat> GetActivePlayers() => [.. seats.GetPlayers().Where(seat => seat.State == PlayerState.ACTIVE)];
     }

@@ -3,10 +3,7 @@ using Zentabro.Rules.Ludo;
 
 namespace Zentabro.Client.Tables.Ludo;
 
-/// <summary>
-/// The board with its corners, cells and tokens, in layers. The painting is kept as a bitmap, so a moving token costs only
-/// the pixels under it.
-/// </summary>
+/// <summary>The board with its corners, cells and tokens, in layers.</summary>
 public sealed class LudoBoardView : Component
 {
     /// <summary>The side of the board with its frame, in canvas units.</summary>
@@ -15,7 +12,6 @@ public sealed class LudoBoardView : Component
     /// <summary>The band that tokens share, in cells: a little more than the cell, and most of a win box's triangle.</summary>
     private const double CellBand = 1.3, WinBoxBand = 2;
 
-    private readonly BitmapCache _cache = new();
     private readonly Image _painting = new();
     private readonly Panel _marks = new();
     private readonly Panel _overlay = new() { IsHitTestVisible = false };
@@ -28,7 +24,6 @@ public sealed class LudoBoardView : Component
         Rules = rules;
         Width = Height = Side;
         _cellSize = Side / (1 + 2 * BoardPainter.FrameShare) / rules.Size;
-        _painting.CacheMode = _cache;
         homePanels = [.. Enumerable.Range(0, LudoBoard.Corners).Select(BuildCorner)];
         Pawns =
         [
@@ -41,7 +36,7 @@ public sealed class LudoBoardView : Component
         corners.Children.AddRange(homePanels);
         tokens.Children.AddRange(Pawns);
         _overlay.Children.AddRange([_confetti, .. homePanels.Select(home => home.chatPanel)]);
-        Content = new Panel { Children = { _painting, corners, _marks, tokens, _overlay } };
+        Content = new Panel { Children = { new BoardPainting { Content = _painting }, corners, _marks, tokens, _overlay } };
     }
 
     public LudoBoard Rules { get; }
@@ -51,14 +46,10 @@ public sealed class LudoBoardView : Component
     /// <summary>Every token of the table; those of empty corners are hidden.</summary>
     public IReadOnlyList<Pawn> Pawns { get; }
 
-    /// <summary>The four colours, clockwise from a given one.</summary>
-    public static List<PinColor> GetBoardColorOrder(PinColor first) =>
-        [.. Enum.GetValues<PinColor>().OrderBy(color => color < first)];
-
     /// <summary>Turns the painted board until this colour lies at the bottom left. Cells and corners stay where they are.</summary>
     public void SetBoardAngle(PinColor color)
     {
-        var order = GetBoardColorOrder(Enum.IsDefined(color) ? color : PinColor.green);
+        var order = BoardPainting.GetBoardColorOrder(Enum.IsDefined(color) ? color : PinColor.green);
         _painting.Source = Sprites.Get(LudoSprites.Board(Rules, (int)order[0]));
         foreach (var home in homePanels)
             home.SetColor(order[home.Id]);
@@ -79,23 +70,6 @@ public sealed class LudoBoardView : Component
         bonus.ScaleTo(0.5, 0.5).SetDelay(1);
         bonus.MoveTo(home.AnchoredPosition, 0.5).SetDelay(1).OnComplete(() => _overlay.Children.Remove(bonus));
     }
-
-    /// <summary>Makes whatever is moving arrive at once, so that what comes next starts from settled positions.</summary>
-    public void FinishJourneys()
-    {
-        // An arrival can set a captured token off.
-        while (Pawns.FirstOrDefault(pawn => pawn.IsTravelling) is { } travelling)
-            travelling.FinishJourney();
-    }
-
-    protected override void OnEnable()
-    {
-        MatchScreenPixels();
-        Listen(Stage.ScreenChanged, MatchScreenPixels);
-    }
-
-    private void MatchScreenPixels() =>
-        _cache.RenderAtScale = Stage.Current.ScaleFactor * (TopLevel.GetTopLevel(this)?.RenderScaling ?? 1);
 
     private HomePanel BuildCorner(int corner)
     {

@@ -15,19 +15,9 @@ public sealed class TokenMover(LGameController table, Action<Arrival> onArrival)
     /// <summary>Seconds for a captured token's whole walk back.</summary>
     public const double biteDelay = 0.3;
 
-    /// <summary>Set from the start of a move until it lands or a new turn begins.</summary>
-    public bool IsTokenMoving { get; set; }
-
     private GameMode Mode => table.tableInfo.gameMode;
 
-    public void Start(LPlayerController player, Pawn pawn, int targetPosition)
-    {
-        IsTokenMoving = true;
-        pawn.Lift(BoardCell.SpreadSeconds);
-        MovePawn(player, pawn, targetPosition);
-    }
-
-    private void MovePawn(LPlayerController player, Pawn pawn, int targetPosition)
+    public void MovePawn(LPlayerController player, Pawn pawn, int targetPosition)
     {
         var path = player.Home.GetPath();
         if (pawn.Position == LudoBoard.Yard)
@@ -59,7 +49,7 @@ public sealed class TokenMover(LGameController table, Action<Arrival> onArrival)
 
     private void OnMoveDone(LPlayerController player, Pawn pawn, Cell cell)
     {
-        IsTokenMoving = false;
+        table.IsTokenMoving = false;
         cell.AddPinToTile(pawn, BoardCell.SpreadSeconds);
         pawn.IsWin = cell.Type == CellType.WinBox;
         if (pawn.IsWin)
@@ -86,7 +76,7 @@ public sealed class TokenMover(LGameController table, Action<Arrival> onArrival)
         table.GamePlayers.GetPlayer(pawn.UserId)?.BitePawn(pawn, path, biteDelay, () =>
         {
             if (table.tableInfo.IsDefaultClassicMode && !Mode.RestartsCaptured)
-                pawn.ReturnTo(pawn.YardSpot);
+                pawn.ReturnTo(pawn.HomeSpot);
             else
                 pawn.PlaceOn(path[0], position: 0, BoardCell.SpreadSeconds);
         });

@@ -20,9 +20,6 @@ public sealed class LudoSeating(LGameController table, IReadOnlyList<LPlayerCont
     /// <summary>Whether tokens have been placed from player records.</summary>
     public bool IsTokenSet { get; private set; }
 
-    /// <summary>The highest finishing rank handed out so far.</summary>
-    public int GameWinRank { get; private set; }
-
     private GameMode Mode => table.tableInfo.gameMode;
 
     public void SetGameMaxPlayers(int maxPlayer, GameMode gameMode)
@@ -73,7 +70,6 @@ public sealed class LudoSeating(LGameController table, IReadOnlyList<LPlayerCont
             SetPlayerPositionOffset(mine.Pos);
         foreach (var data in playerDataList.OrderBy(data => data.Pos < mine?.Pos).ThenBy(data => data.Pos))
             SetPlayerData(data);
-        GameWinRank = playerDataList.Max(data => (int?)data.WinRank) ?? GameWinRank;
     }
 
     /// <summary>Starts everybody in their yard, for a match whose records placed no tokens.</summary>
@@ -85,22 +81,6 @@ public sealed class LudoSeating(LGameController table, IReadOnlyList<LPlayerCont
             seat.SetPawnPosition(LPawnDataModel.FourInTheYard(), spreadSeconds: 0);
         }
     }
-
-    public void SyncGameData(IEnumerable<SyncGameDataModel> dataList)
-    {
-        foreach (var data in dataList)
-            GamePlayers.GetPlayer(data.UserId)?.SetPawnPosition(data.PawnData.OrderBy(token => token.Position), spreadSeconds: 0);
-    }
-
-    public void SetWinRank(PlayerRankModel data)
-    {
-        if (data.Rank == 0 || GamePlayers.GetPlayer(data.UserId) is not { } seat)
-            return;
-        (seat.State, seat.Rank) = (PlayerState.WIN, data.Rank);
-        seat.Home.SetRank(data.Rank);
-    }
-
-    public void GiveNextRank(LPlayerController seat) => SetWinRank(new PlayerRankModel { UserId = seat.UserId, Rank = ++GameWinRank });
 
     /// <summary>Empties the seat of a player who has gone, and marks their corner if they were still playing.</summary>
     public void StandUp(LPlayerController seat)
@@ -160,7 +140,7 @@ public sealed class LudoSeating(LGameController table, IReadOnlyList<LPlayerCont
             IsTokenSet |= data.PawnData.Count > 0;
             seat.SetPawnPosition(data.PawnData, BoardCell.SpreadSeconds);
         }
-        SetWinRank(new PlayerRankModel { UserId = data.UserId, Rank = data.WinRank });
+        table.SetWinRank(new PlayerRankModel { UserId = data.UserId, Rank = data.WinRank });
         table.OnSeated(seat, data);
     }
 

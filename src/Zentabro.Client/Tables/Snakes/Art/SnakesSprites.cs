@@ -7,6 +7,10 @@ namespace Zentabro.Client.Tables.Snakes;
 /// <summary>The squares of the board, and each level's snakes and ladders drawn from the level table.</summary>
 public sealed class SnakesSprites : SpriteSheet
 {
+    /// <summary>The squares in their frame, without numbers: those belong over the snakes.</summary>
+    public const string Board = "GamePlay/SLevels/Board";
+
+    private const double Frame = 34;
     private const double RungSpacing = 40;
     private const double HalfLadder = 23;
 
@@ -24,6 +28,11 @@ public sealed class SnakesSprites : SpriteSheet
     public SnakesSprites()
     {
         Add("GamePlay/SLevels/Squares", Side, Side, DrawSquares);
+        Add(Board, Side + 2 * Frame, Side + 2 * Frame, board => board
+            .Rect(0, 0, board.Width, board.Height, 60, Paint.Diagonal("#3CC878", "#0E8A5A"))
+            .Rect(Frame - 10, Frame - 10, Side + 20, Side + 20, 30, "#B7DCC0", "#0B6B47", 4)
+            .At(Frame, Frame, DrawSquares));
+        Add("GamePlay/SLevels/Undergrowth", 1540, 380, DrawUndergrowth);
         foreach (var level in SLevels.LevelsInfo)
             Add(LevelName(level.Level), Side, Side, sketch => DrawLevel(sketch, level));
     }
@@ -42,6 +51,20 @@ public sealed class SnakesSprites : SpriteSheet
             .Icon(MaterialIconKind.ArrowRightBold, start.X + 12, start.Y + 16, 84, CellEvenColor.Darker(0.25))
             .Glow(finish.X + 8, finish.Y + 18, 58, 50, Tint.White)
             .Icon(MaterialIconKind.Trophy, finish.X + 8, finish.Y + 22, 86, WoodEdge.Lighter(0.15));
+    }
+
+    private static void DrawUndergrowth(Sketch sketch)
+    {
+        (double X, double Degrees, double Scale)[] leaves =
+            [(20, 8, 1.25), (70, 38, 1.3), (150, 66, 1.15), (330, -12, 0.6), (370, 40, 0.7), (560, 24, 0.42)];
+        sketch.Mirror(half => half.Repeat(leaves.Length, index =>
+        {
+            var (x, degrees, scale) = leaves[index];
+            var green = Tint.Green.Mix(Tint.Ink, index % 2 == 0 ? 0.62 : 0.45);
+            half.At(x, sketch.Height + 16, scale: scale, degrees: degrees, draw: leaf => leaf
+                .Path("M0,0 C-84,-70 -66,-200 0,-290 C66,-200 84,-70 0,0 Z", Paint.Down(green, green.Mix(Tint.Ink, 0.6)))
+                .Line("M0,0 V-250 M-40,-110 L0,-70 L40,-110 M-32,-175 L0,-135 L32,-175", Tint.Ink.Alpha(0.35), 5));
+        }));
     }
 
     private static void DrawLevel(Sketch sketch, SLevel level)

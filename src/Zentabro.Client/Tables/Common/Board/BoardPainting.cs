@@ -1,0 +1,22 @@
+namespace Zentabro.Client.Tables.Common;
+
+/// <summary>The still part of a board. It is kept as a bitmap, so that a moving token costs only the pixels under it.</summary>
+public class BoardPainting : Component
+{
+    private readonly BitmapCache _cache = new();
+
+    public BoardPainting() => CacheMode = _cache;
+
+    /// <summary>The four colours, clockwise from a given one.</summary>
+    public static List<PinColor> GetBoardColorOrder(PinColor first) =>
+        [.. Enum.GetValues<PinColor>().OrderBy(color => color < first)];
+
+    protected override void OnEnable()
+    {
+        MatchScreenPixels();
+        Listen(Stage.ScreenChanged, MatchScreenPixels);
+    }
+
+    private void MatchScreenPixels() =>
+        _cache.RenderAtScale = Stage.Current.ScaleFactor * (TopLevel.GetTopLevel(this)?.RenderScaling ?? 1);
+}
