@@ -1,4 +1,5 @@
 using Zentabro.Client.Account.Start;
+using Zentabro.Client.Lobby.Home;
 using Zentabro.Client.Tables.Ludo;
 using Zentabro.Client.Tables.Snakes;
 using Zentabro.Rules.Ludo;
@@ -15,6 +16,7 @@ public sealed class AppRun : IDisposable
         [Constant.SCENE_GAME_SNAKE] = () => new SGameController(),
         [Constant.SCENE_SPLASH] = () => new SplashController(),
         [Constant.SCENE_LOGIN] = () => new LoginScene(),
+        [Constant.SCENE_LOBBY] = () => new LobbyController(),
     };
 
     /// <summary>Builds the window and starts the services. No scene is loaded yet, and the caller ticks the loop.</summary>

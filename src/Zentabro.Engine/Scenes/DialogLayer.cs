@@ -3,6 +3,9 @@ namespace Zentabro.Engine;
 /// <summary>Holds one of each kind of dialog or page, built on first use.</summary>
 public sealed class DialogLayer : Panel
 {
+    /// <summary>Raised when one of the layer's dialogs has been shown or hidden.</summary>
+    public Signal Changed { get; } = new();
+
     /// <summary>Whether any of the layer's dialogs is showing.</summary>
     public bool HasActiveChild => Children.Any(child => child.IsVisible);
 
@@ -13,6 +16,11 @@ public sealed class DialogLayer : Panel
             return built;
 
         var dialog = new T { IsVisible = false };
+        dialog.PropertyChanged += (_, change) =>
+        {
+            if (change.Property == IsVisibleProperty)
+                Changed.Raise();
+        };
         Children.Add(dialog);
         return dialog;
     }

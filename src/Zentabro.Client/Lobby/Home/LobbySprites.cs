@@ -40,6 +40,9 @@ public sealed class LobbySprites : SpriteSheet
         Add("Lobby/bonus_10", 300, 260, s => Bonus(s, "₹10"));
         Add("Lobby/vip", 300, 260, s => Halo(s, Tint.Gold).Sprite("crown", 150, 104, 190)
             .Rect(80, 176, 140, 58, 29, Paint.Down("#7A52F5", "#41229F"), Gilt, 5).Text("VIP", 150, 205, 42, Gilt));
+        Add("Lobby/verified", 100, 100, s => s
+            .Path(Figure.Star(50, 50, 45, 10, 0.86), Paint.Down("#2FD678", "#14A556"), Paint.Down("#2FD678", "#14A556"), 8)
+            .Line("M31,51 L45,65 L70,37", Tint.White, 10));
         Emblem("notice", "#FF8A1F", MaterialIconKind.Bullhorn);
         Emblem("warning", "#F0453A", MaterialIconKind.Alert);
         Emblem("break", "#18B39A", MaterialIconKind.Coffee);
