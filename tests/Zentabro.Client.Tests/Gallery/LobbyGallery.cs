@@ -2,6 +2,7 @@ using Zentabro.Client.Lobby.Home;
 using Zentabro.Client.Lobby.Setup;
 using Zentabro.Client.Tables.Common;
 using Zentabro.Client.Tests.Lobby;
+using Zentabro.Client.Theme;
 
 namespace Zentabro.Client.Tests.Gallery;
 

@@ -1,6 +1,8 @@
 using Zentabro.Client.Account.Kyc;
+using Zentabro.Client.Account.Payment;
 using Zentabro.Client.Account.Profile;
 using Zentabro.Client.Account.Settings;
+using Zentabro.Client.Account.Wallet;
 
 namespace Zentabro.Client.Lobby.Home;
 
@@ -33,9 +35,7 @@ public sealed partial class LobbyController
 
     public void OnClickKyc() => OpenService(() => dialogParent.Get<KycDialogControllerNew>().InitDialog());
 
-    public void OpenShop(bool isFromLobby)
-    {
-    }
+    public void OpenShop(bool isFromLobby) => dialogParent.Get<ShopDialogControllerNew>().InitDialog(isFromLobby);
 
     public void ShowReferDialog()
     {
@@ -110,7 +110,12 @@ public sealed partial class LobbyController
     /// <summary>Closes those of the footer's pages that are open, reporting each.</summary>
     public void HideAllFooterOptions(Action? onHide = null)
     {
-        Dialog?[] pages = [dialogParent.Find<ProfileDialogController>()];
+        Dialog?[] pages =
+        [
+            dialogParent.Find<ShopDialogControllerNew>(),
+            dialogParent.Find<ProfileDialogController>(),
+            dialogParent.Find<WalletDialogController>(),
+        ];
         foreach (var page in pages.OfType<Dialog>().Where(page => page.IsActive))
         {
             page.HideDialog();
@@ -176,9 +181,7 @@ public sealed partial class LobbyController
             dialogParent.Get<MobileVerificationDialogController>().InitDialog(open);
     }
 
-    private void OpenWallet()
-    {
-    }
+    private void OpenWallet() => dialogParent.Get<WalletDialogController>().InitDialog();
 
     private void OpenLeaderboard()
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zentabro.Client.Account;
+using Zentabro.Client.Account.Payment;
 using Zentabro.Client.Account.Profile;
 
 namespace Zentabro.Client.Lobby.Home;
@@ -133,6 +134,7 @@ public sealed partial class LobbyController : Component
         Listen(rpc.EventDelegateEditProfile, ProfileUpdated);
         Listen(rpc.EventDelegateClaimGiftRes, GiftClaimed);
         Listen(rpc.EventUserProfileUpdated, RefreshProfile);
+        Listen(rpc.OnPurchaseReceiptResponse, receipt => dialogParent.Get<PurchaseReciptDialog>().InitDialog(receipt));
         Listen(RpcController.OnBannerResponse, ShowBanners);
         Listen(RpcController.OnCollectWelcomeBonus, Celebrate);
         Listen(ApiController.OnKycStatusUpdate, _ => SetKycBadge());
