@@ -25,6 +25,22 @@ public sealed class PinJourneys
     }
 
     [AvaloniaFact]
+    public void ATextedCodeSignsInOverTheHub()
+    {
+        using var app = Journey.SignedIn();
+        app.Dialog<OtpLoginVerificationDialogController>().InitDialog(Journey.MobileNumber, isRememberMe: false, "123");
+        app.UntilText("Resend 59s");
+        app.Tap("Log in");
+        app.AssertSees("Invalid OTP");
+
+        app.Type("InputFieldOtp", app.Link.LastCode);
+        app.Tap("Log in");
+
+        app.UntilScene(Constant.SCENE_LOBBY);
+        Assert.Null(PreferenceManager.GetLoginCred());
+    }
+
+    [AvaloniaFact]
     public void AForgottenPinIsTexted()
     {
         using var app = Journey.SignedIn();

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Zentabro.Client.Account.Kyc;
 using Zentabro.Client.Account.Wallet;
+using Zentabro.Client.Lobby.Home;
 
 namespace Zentabro.Client.Account.Profile;
 
@@ -28,6 +29,7 @@ public sealed partial class ProfileDialogController : ProfilePage, IDialog
         Bind(BtnFourPlayersWin, () => ShowWins(GameWinType.FOUR_PLAYER));
         Bind(BtnPrivateTableWins, () => ShowWins(GameWinType.PRIVATE));
         BindSilent(BtnKyc, () => Dialogs.Get<KycDialogControllerNew>().InitDialog());
+        Bind(BtnShare, () => LobbyController.Instance?.ShowReferDialog());
         Bind(BtnGetTDSReport, TdsReport.Open);
         Bind(BtnAllTransaction, () => Dialogs.Get<AllTransactionHistoryDialogController>().InitDialog());
     }

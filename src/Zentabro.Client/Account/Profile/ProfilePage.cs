@@ -1,3 +1,5 @@
+using Zentabro.Client.Lobby.Home;
+
 namespace Zentabro.Client.Account.Profile;
 
 /// <summary>What the two profile pages share: they show the stored profile, and follow it as it changes.</summary>
@@ -36,5 +38,6 @@ public abstract class ProfilePage : Dialog
     {
         Card.ShowUploadedPicture(profilePicUrl);
         HideDialog();
+        LobbyController.Instance?.FooterMenuChanged(LobbyMenu.HOME);
     }
 }

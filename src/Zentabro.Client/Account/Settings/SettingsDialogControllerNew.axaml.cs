@@ -1,5 +1,5 @@
-using Zentabro.Client.Account.Kyc;
 using Zentabro.Client.Account.Start;
+using Zentabro.Client.Lobby.Home;
 
 namespace Zentabro.Client.Account.Settings;
 
@@ -44,7 +44,7 @@ public sealed partial class SettingsDialogControllerNew : SettingsSheet, IDialog
     private void ShowKyc()
     {
         HideDialog();
-        SceneManager.ActiveScene.Dialogs.Get<KycDialogControllerNew>().InitDialog();
+        LobbyController.Instance?.OnClickKyc();
     }
 
     private static void LogOut() => ApplicationDialogManager.Instance.ShowConfirmationDialog(

@@ -1,4 +1,5 @@
 using Avalonia.Controls.Primitives;
+using Zentabro.Client.Lobby.Home;
 
 namespace Zentabro.Client.Account.Settings;
 
@@ -54,6 +55,7 @@ public class SettingsSheet : Dialog
     /// <summary>Opens the lobby's referrals dialog. At a table there is no lobby, and the sheet only closes.</summary>
     protected void Share()
     {
+        LobbyController.Instance?.ShowReferDialog();
         HideDialog();
     }
 }
