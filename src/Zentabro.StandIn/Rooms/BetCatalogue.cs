@@ -7,6 +7,8 @@ namespace Zentabro.StandIn.Rooms;
 /// <summary>Every public table on offer. Prices come from here, never from a client; ids are unique across games.</summary>
 internal sealed class BetCatalogue(Scenario scenario)
 {
+    private const double CallbreakFirstPrizePercent = 70;
+
     private static readonly (Game Game, GameMode[] Modes, int[] Players)[] Tables =
     [
         (Game.LUDO,
@@ -33,10 +35,12 @@ internal sealed class BetCatalogue(Scenario scenario)
 
     public Bet? Find(string? id) => All.FirstOrDefault(bet => bet.Id == id);
 
-    /// <summary>A table off the list, such as a private one, on the usual terms: the winner takes the pool.</summary>
+    /// <summary>A table off the list, such as a private one, on the usual terms: only Callbreak for four has a second prize.</summary>
     public Bet Offer(Game game, GameMode mode, int players, Money fee)
     {
         var pool = (fee * players).Percent(100 - scenario.PlatformFeePercent);
-        return new Bet("", game, mode, players, fee, [pool], game == Game.CALLBREAK ? scenario.CallbreakRounds : 0);
+        var first = pool.Percent(CallbreakFirstPrizePercent);
+        Money[] prizes = (game, players) is (Game.CALLBREAK, 4) ? [first, pool - first] : [pool];
+        return new Bet("", game, mode, players, fee, prizes, game == Game.CALLBREAK ? scenario.CallbreakRounds : 0);
     }
 }

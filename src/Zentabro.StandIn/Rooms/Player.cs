@@ -13,7 +13,7 @@ internal sealed class Player
     public required HudDataModel Statistics { get; init; }
 
     /// <summary>The person's stake; a computer has none.</summary>
-    public long? StakeId { get; init; }
+    public long? StakeId { get; set; }
 
     /// <summary>The connection that last joined or rejoined the room for this seat.</summary>
     public HubSession? Session { get; set; }

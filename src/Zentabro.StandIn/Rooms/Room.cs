@@ -19,6 +19,9 @@ internal abstract class Room(RoomSetup setup)
     private static readonly string[] BotNames = ["Aarav", "Meera", "Kabir", "Diya", "Rohan", "Isha", "Veer", "Tara"];
 
     private readonly List<Player> _players = [];
+    private Scheduled? _nextStep;
+    private DateTimeOffset _nextStepDue;
+    private Scheduled? _closing;
 
     public RoomSetup Setup { get; } = setup;
     public string RoomId { get; } = Guid.NewGuid().ToString("N");
@@ -42,6 +45,8 @@ internal abstract class Room(RoomSetup setup)
 
     protected StandInServer Server => Setup.Server;
 
+    protected int SecondsToNextStep => SecondsUntil(_nextStepDue);
+
     public Player? Find(string userId) => _players.Find(player => player.UserId == userId && !player.HasLeft);
 
     /// <summary>What a client needs to come to this room by its ids.</summary>
@@ -64,7 +69,6 @@ internal abstract class Room(RoomSetup setup)
     public Player Seat(Account account)
     {
         Refusal.Unless(IsOpen, "This table is already full.");
-        var match = new MatchInfo(Bet.Game, Bet.Mode, Bet.Players, Setup.IsPrivate, Bet.Title);
         return Add(new Player
         {
             UserId = account.UserId,
@@ -72,7 +76,7 @@ internal abstract class Room(RoomSetup setup)
             Pic = account.PPic,
             Pos = FreePosition(),
             Statistics = Server.Accounts.StatisticsOf(account),
-            StakeId = Server.Stakes.Place(account.UserId, Bet.Fee, match),
+            StakeId = PlaceStake(account.UserId),
         });
     }
 
@@ -177,6 +181,28 @@ internal abstract class Room(RoomSetup setup)
             action();
     });
 
+    /// <summary>Sets what happens next, in place of whatever was to. A match only ever waits for one thing.</summary>
+    protected void Next(double seconds, Action step)
+    {
+        _nextStep?.Cancel();
+        _nextStep = After(seconds, step);
+        _nextStepDue = Server.Now.AddSeconds(seconds);
+    }
+
+    protected int SecondsUntil(DateTimeOffset deadline) => Math.Max(0, (int)Math.Ceiling((deadline - Server.Now).TotalSeconds));
+
+    /// <summary>Fills in what the table descriptions of all games share.</summary>
+    protected T Describing<T>(T table) where T : TableInfoBase
+    {
+        (table.LobbyName, table.RoomName) = (Setup.LobbyName, Setup.RoomName);
+        (table.LobbyId, table.RoomId) = (LobbyId, RoomId);
+        (table.Plugin, table.PluginUrl) = (Setup.Plugin, PluginUrl);
+        (table.game, table.gameMode, table.MaxPlayer) = (Bet.Game, Bet.Mode, Bet.Players);
+        (table.BetAmount, table.WinAmount) = (Bet.Fee.Rupees, Bet.PrizePool.Rupees);
+        table.gameType = Setup.IsPrivate ? GameType.PRIVATE : GameType.ONLINE;
+        return table;
+    }
+
     /// <summary>A person's total balance in rupees; 0 for a computer.</summary>
     protected double CoinsOf(Player player) => Server.Ledger.BalanceOf(player.UserId).Total.Rupees;
 
@@ -219,7 +245,46 @@ internal abstract class Room(RoomSetup setup)
     protected void Finish()
     {
         IsOver = true;
-        After(LingerSeconds, Close);
+        _nextStep?.Cancel();
+        Linger();
+    }
+
+    /// <summary>Opens a finished room for another match, charging those who stay. Returns those who do not or cannot.</summary>
+    protected List<Player> Reopen(Predicate<Player> stays)
+    {
+        _closing?.Cancel();
+        HasStarted = IsOver = false;
+        var gone = _players.FindAll(player => player.HasLeft || !stays(player) || !TryStakeAgain(player));
+        _players.RemoveAll(gone.Contains);
+        _players.ForEach(player => player.Rank = 0);
+        if (_players.TrueForAll(player => player.IsBot))
+            Close();
+        return gone;
+    }
+
+    // A minimised table asks for the result only when it is restored, however late that is.
+    private void Linger() => _closing = After(LingerSeconds, () =>
+    {
+        if (_players.Exists(player => player.IsConnected))
+            Linger();
+        else
+            Close();
+    });
+
+    private long PlaceStake(string userId) =>
+        Server.Stakes.Place(userId, Bet.Fee, new MatchInfo(Bet.Game, Bet.Mode, Bet.Players, Setup.IsPrivate, Bet.Title));
+
+    private bool TryStakeAgain(Player player)
+    {
+        try
+        {
+            player.StakeId = player.IsBot ? null : PlaceStake(player.UserId);
+            return true;
+        }
+        catch (Refusal)
+        {
+            return false;
+        }
     }
 
     private int FreePosition() => Positions.First(position => !_players.Exists(player => player.Pos == position));

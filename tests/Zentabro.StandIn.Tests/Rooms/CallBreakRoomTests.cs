@@ -2,7 +2,6 @@ using Zentabro.Protocol;
 using Zentabro.Protocol.Callbreak;
 using Zentabro.Rules.Cards;
 using Zentabro.StandIn.Rooms;
-using Zentabro.StandIn.Tests.Support;
 using static Zentabro.Protocol.CEventCode;
 
 namespace Zentabro.StandIn.Tests.Rooms;

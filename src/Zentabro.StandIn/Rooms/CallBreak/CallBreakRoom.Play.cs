@@ -36,7 +36,7 @@ internal sealed partial class CallBreakRoom
         _handId = new HandIdDataModel { HandId = id, GameHand = _handId.GameHand + 1 };
         SendTable(CEventCode.GAME_HAND_ID, _handId);
         SendTable(CEventCode.START_GAME);
-        Enter(Phase.Dealing, BannerSeconds, DrawForDealer);
+        BeginPhase(Phase.Dealing, BannerSeconds, DrawForDealer);
     }
 
     private void DrawForDealer()
@@ -63,7 +63,7 @@ internal sealed partial class CallBreakRoom
         Next(DealSeconds, () =>
         {
             SendTable(CEventCode.SET_PLAYER_BID, new BidDataModel { Time = BidSeconds });
-            Enter(Phase.Bidding, BidSeconds + GraceSeconds, () => BidFor(round, Seats));
+            BeginPhase(Phase.Bidding, BidSeconds + GraceSeconds, () => BidFor(round, Seats));
             BidFor(round, Seats.Where(seat => seat.IsPlayedByComputer));
         });
     }
@@ -81,7 +81,7 @@ internal sealed partial class CallBreakRoom
             return;
 
         SendTable(CEventCode.ON_PLAYER_BID_SET_RESPONSE, Bids(round, Seats, isAnimated: true));
-        Enter(Phase.Pause, BidsShownSeconds, () => BeginTurn(round));
+        BeginPhase(Phase.Pause, BidsShownSeconds, () => BeginTurn(round));
     }
 
     private void BeginTurn(CallBreakRound round)
@@ -89,9 +89,9 @@ internal sealed partial class CallBreakRoom
         var seat = SeatAt(round.TurnPos);
         SendTable(CEventCode.SET_PLAYER_TURN, Turn(round, TurnSeconds));
         if (seat.IsPlayedByComputer)
-            Enter(Phase.Turn, ThinkSeconds * (1 + Server.Random.NextDouble()), () => Play(round, choice: null));
+            BeginPhase(Phase.Turn, ThinkSeconds * (1 + Server.Random.NextDouble()), () => Play(round, choice: null));
         else
-            Enter(Phase.Turn, TurnSeconds + GraceSeconds, () => MissTurn(round, seat));
+            BeginPhase(Phase.Turn, TurnSeconds + GraceSeconds, () => MissTurn(round, seat));
     }
 
     private void MissTurn(CallBreakRound round, CallBreakSeat seat)
@@ -113,7 +113,7 @@ internal sealed partial class CallBreakRoom
         var card = choice is { } chosen && round.Playable.Contains(chosen) ? chosen : CallBreakBot.ChooseCard(round);
         round.Play(card);
         SendTable(CEventCode.ON_CARD_PLAY_RESPONSE, Played((pos, card)));
-        Enter(Phase.Pause, CardFlightSeconds, round.IsTrickComplete ? () => Collect(round) : () => BeginTurn(round));
+        BeginPhase(Phase.Pause, CardFlightSeconds, round.IsTrickComplete ? () => Collect(round) : () => BeginTurn(round));
     }
 
     private void Collect(CallBreakRound round)

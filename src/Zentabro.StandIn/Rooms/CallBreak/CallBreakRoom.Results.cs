@@ -22,7 +22,7 @@ internal sealed partial class CallBreakRoom
             SendTable(CEventCode.SET_PLAYER_SCORE, ScoreOf(seat));
 
         var isLast = _handId.GameHand >= Bet.Rounds;
-        Enter(Phase.Break, (isLast ? LastBreakSeconds : BreakSeconds) + GraceSeconds, isLast ? End : BeginRound);
+        BeginPhase(Phase.Break, (isLast ? LastBreakSeconds : BreakSeconds) + GraceSeconds, isLast ? End : BeginRound);
         foreach (var seat in Playing)
             Send(seat.Player, CEventCode.SHOW_SCORE_BOARD, ScoreBoard(seat, SecondsToShow));
     }
@@ -56,7 +56,7 @@ internal sealed partial class CallBreakRoom
 
         Round = null;
         Finish();
-        Enter(Phase.Result, RematchSeconds + GraceSeconds, BeginRematch);
+        BeginPhase(Phase.Result, RematchSeconds + GraceSeconds, BeginRematch);
         foreach (var seat in Playing)
             ShowResult(seat);
     }

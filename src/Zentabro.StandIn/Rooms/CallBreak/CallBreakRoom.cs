@@ -91,14 +91,14 @@ internal sealed partial class CallBreakRoom(RoomSetup setup) : Room(setup)
         }
 
         SendTable(CEventCode.FLASH_MESSAGE, WaitingMessage);
-        Enter(Phase.Waiting, Server.Scenario.BotWaitSeconds, () =>
+        BeginPhase(Phase.Waiting, Server.Scenario.BotWaitSeconds, () =>
         {
             FillWithBots();
             ShowSeatsAndWait();
         });
     }
 
-    private void Enter(Phase phase, double seconds, Action next)
+    private void BeginPhase(Phase phase, double seconds, Action next)
     {
         _phase = phase;
         Next(seconds, next);

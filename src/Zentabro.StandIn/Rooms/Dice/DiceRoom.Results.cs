@@ -27,7 +27,7 @@ internal abstract partial class DiceRoom
         foreach (var equals in Playing.GroupBy(seat => (seat.HasFinished, PointsOf(seat))).OrderByDescending(group => group.Key))
         {
             var count = equals.Count();
-            var share = new Money(Enumerable.Range(rank, count).Sum(place => Bet.PrizeFor(place).Paise) / count);
+            var share = Bet.SharedPrize(rank, count);
             var remark = rank > 1 ? "Better luck next time!"
                 : isWalkover ? "Everybody else has left the table."
                 : count > 1 ? "A tie: the prize is shared."
@@ -41,7 +41,6 @@ internal abstract partial class DiceRoom
 
     protected void End()
     {
-        _nextStep?.Cancel();
         SettleMatch();
         Finish();
         foreach (var seat in Seats.Where(seat => seat.Result is null))

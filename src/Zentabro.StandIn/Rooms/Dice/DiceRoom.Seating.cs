@@ -105,25 +105,13 @@ internal abstract partial class DiceRoom
 
     private TableInfoModel TableInfo()
     {
-        var table = new TableInfoModel
+        var table = Describing(new TableInfoModel
         {
-            LobbyName = Setup.LobbyName,
-            RoomName = Setup.RoomName,
-            LobbyId = LobbyId,
-            RoomId = RoomId,
-            Plugin = Setup.Plugin,
-            PluginUrl = PluginUrl,
             TId = Setup.TId,
-            game = Bet.Game,
-            gameType = Setup.IsPrivate ? GameType.PRIVATE : GameType.ONLINE,
-            gameMode = Bet.Mode,
-            MaxPlayer = Bet.Players,
             BetId = Bet.Id,
-            BetAmount = Bet.Fee.Rupees,
-            WinAmount = Bet.PrizePool.Rupees,
             MaxTurnSkip = MaxTurnSkip,
             IsEnableAutoDiceRoll = true,
-        };
+        });
         Describe(table);
         return table;
     }

@@ -7,7 +7,6 @@ namespace Zentabro.StandIn.Rooms;
 internal abstract partial class DiceRoom(RoomSetup setup, DiceRules rules) : Room(setup)
 {
     private readonly Dictionary<Player, DiceSeat> _seats = [];
-    private Scheduled? _nextStep;
 
     public IEnumerable<DiceSeat> Seats => Players.Select(SeatOf);
 
@@ -73,19 +72,10 @@ internal abstract partial class DiceRoom(RoomSetup setup, DiceRules rules) : Roo
             Send(seat.Player, code, data);
     }
 
-    /// <summary>Sets what happens next, in place of whatever was to. A match only ever waits for one thing.</summary>
-    protected void Next(double seconds, Action step)
-    {
-        _nextStep?.Cancel();
-        _nextStep = After(seconds, step);
-    }
-
     private DiceSeat SeatOf(Player player)
     {
         if (!_seats.TryGetValue(player, out var seat))
             _seats[player] = seat = new DiceSeat(player, rules);
         return seat;
     }
-
-    private int SecondsUntil(DateTimeOffset deadline) => Math.Max(0, (int)Math.Ceiling((deadline - Server.Now).TotalSeconds));
 }
