@@ -84,7 +84,7 @@ public sealed partial class BidDialogController : Dialog
             ImgTimerLayer.FillAmount = 1 - (elapsed / totalSecond);
             var seconds = (int)Math.Round(elapsed);
             if (seconds != shown)
-                AudioManager.instance.Play(AUDIO.CLOCK_TICK);
+                AudioManager.Instance.Play(AUDIO.CLOCK_TICK);
             if (!isPulsing && elapsed >= totalSecond / 2)
             {
                 isPulsing = true;
@@ -103,7 +103,7 @@ public sealed partial class BidDialogController : Dialog
 
     private void Quieten()
     {
-        AudioManager.instance.Stop(AUDIO.CLOCK_TICK);
+        AudioManager.Instance.Stop(AUDIO.CLOCK_TICK);
         ResetScaleEffect();
     }
 

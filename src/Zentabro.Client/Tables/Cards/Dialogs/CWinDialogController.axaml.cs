@@ -52,7 +52,7 @@ public sealed partial class CWinDialogController : Dialog
     private void SetPlayAgainStatus(double betAmount, double coins)
     {
         var canPay = coins >= betAmount;
-        BtnPlayAgain.Content = Texts.Get("RESULT_PLAY_AGAIN", Rupees(betAmount));
+        BtnPlayAgain.Content = Texts.Get("CARDS_PLAY_AGAIN", Rupees(betAmount));
         WinAmountPanal.IsVisible = RejoinLine.IsVisible = canPay;
         TxtLowWalletBalance.IsVisible = !canPay;
         TxtLowWalletBalance.Text = Texts.Get("RESULT_LOW_BALANCE", Rupees(coins));
@@ -72,7 +72,7 @@ public sealed partial class CWinDialogController : Dialog
     {
         WinLosePanel.IsVisible = hasWon;
         TxtHeadline.Text = Texts.Get(hasWon ? "RESULT_CARDS_WON" : "RESULT_CARDS_LOST");
-        AudioManager.instance.Play(hasWon ? AUDIO.CALLBREAK_WINNER : AUDIO.GAME_LOOSE);
+        AudioManager.Instance.Play(hasWon ? AUDIO.CALLBREAK_WINNER : AUDIO.GAME_LOOSE);
         if (hasWon)
             Celebration.Rain();
     }
