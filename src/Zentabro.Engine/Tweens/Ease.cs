@@ -13,6 +13,7 @@ public static class Ease
     public static readonly Easing InOutSine = new SineEaseInOut();
     public static readonly Easing InBack = new BackEaseIn();
     public static readonly Easing OutBack = new BackEaseOut();
+    public static readonly Easing InOutBack = new BackEaseInOut();
     public static readonly Easing InBounce = new BounceEaseIn();
     public static readonly Easing OutBounce = new BounceEaseOut();
     public static readonly Easing OutElastic = new ElasticEaseOut();

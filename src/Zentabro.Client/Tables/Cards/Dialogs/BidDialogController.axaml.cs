@@ -1,3 +1,4 @@
+using Zentabro.Client.Tables.Common;
 using Zentabro.Rules.Cards;
 
 namespace Zentabro.Client.Tables.Cards;
@@ -107,11 +108,7 @@ public sealed partial class BidDialogController : Dialog
         ResetScaleEffect();
     }
 
-    private void ScaleEffect() => ConfirmPulse.ScaleTo(1.03, 0.7).SetLoops(-1, yoyo: true).SetEase(Ease.InOutSine);
+    private void ScaleEffect() => ConfirmPulse.Pulse(1.03, 0.7).SetEase(Ease.InOutSine);
 
-    private void ResetScaleEffect()
-    {
-        ConfirmPulse.KillTweens();
-        ConfirmPulse.Scale = 1;
-    }
+    private void ResetScaleEffect() => ConfirmPulse.StopPulse();
 }

@@ -1,4 +1,5 @@
 using Avalonia.Controls.Documents;
+using Zentabro.Client.Tables.Common;
 using Zentabro.Protocol.Callbreak;
 
 namespace Zentabro.Client.Tables.Cards;
@@ -62,10 +63,9 @@ public sealed partial class CWinDialogController : Dialog
     private void OfferPlayAgain(bool isOffered)
     {
         BtnPlayAgain.IsEnabled = isOffered;
-        PlayAgainPulse.KillTweens();
-        PlayAgainPulse.Scale = 1;
+        PlayAgainPulse.StopPulse();
         if (isOffered)
-            Lifetime.Own(PlayAgainPulse.ScaleTo(1.03, 0.7).SetLoops(-1, yoyo: true).SetEase(Ease.InOutSine));
+            Lifetime.Own(PlayAgainPulse.Pulse(1.03, 0.7).SetEase(Ease.InOutSine));
     }
 
     private void Announce(bool hasWon)

@@ -13,9 +13,11 @@ public sealed class ChatBubbleHost : Panel
 
     public bool OpensDown { get; set; }
 
+    public void Clear() => Children.OfType<ChatPanelItem>().FirstOrDefault()?.Destroy();
+
     public void ShowMessage(string? message)
     {
-        Children.OfType<ChatPanelItem>().FirstOrDefault()?.Destroy();
+        Clear();
         var bubble = new ChatPanelItem();
         bubble.PointFrom(
             chatPanel == ChatPanel.RIGHT ? HorizontalAlignment.Left : HorizontalAlignment.Right,
