@@ -54,6 +54,7 @@ internal sealed partial class CallBreakRoom(RoomSetup setup) : Room(setup)
                 Send(player, CEventCode.SHOW_SCORE_BOARD, ScoreBoard(seat, _phase == Phase.Break ? SecondsToShow : 0));
                 break;
             case CEventCode.GAME_LEAVE_REQUEST:
+            case CEventCode.PLAYAGAIN_CURRENT_GAME when _phase == Phase.Closed:
                 Send(player, CEventCode.GAME_LEAVE_RESPONSE, seat.Info);
                 Remove(player);
                 break;

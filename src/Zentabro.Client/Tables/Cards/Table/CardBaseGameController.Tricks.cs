@@ -1,0 +1,184 @@
+using Zentabro.Protocol.Callbreak;
+
+namespace Zentabro.Client.Tables.Cards;
+
+// Turns, played cards and the collection of a trick.
+public abstract partial class CardBaseGameController
+{
+    /// <summary>Played cards lie over the hand, later ones over earlier ones.</summary>
+    private const int FirstTableIndex = 100;
+
+    private const double CollectedScale = 0.5;
+
+    private readonly List<GamePlayedCardData> _trick = [];
+    private (Job Routine, Action Finish)? _collection;
+
+    /// <summary>The cards of the trick being played, in order.</summary>
+    public IReadOnlyList<GamePlayedCardData> GamePlayedCards => _trick;
+
+    /// <summary>Whether the user has played a card in this turn.</summary>
+    public bool IsCardPlayed { get; private set; }
+
+    public abstract void SetPlayerTurn(TurnModel data);
+
+    /// <summary>Brings a card that the server reports to the table, unless the user's own drop has already done so.</summary>
+    public void PlayGameCard(PlayCardDataModel data)
+    {
+        Audio.Stop(AUDIO.WARNING);
+        if (GetPlayer(data.Pos) is not { } seat || CardUIManager.GetCard(data.Card) is not { } played)
+            return;
+
+        if (!seat.IsMine)
+        {
+            PlayCard(CreateCard(played, seat.CardDeckPosition), seat, data.IsAnim);
+            return;
+        }
+
+        if (_deal is { IsRunning: true })
+            FinishDeal(seat, isAnimEnable: false);
+        if (seat.GameCards.FirstOrDefault(card => card.Card == played.Card) is not { } held)
+            return;
+
+        TakeBackDroppedCard(seat);
+        IsCardPlayed = true;
+        PlayCard(held, seat, data.IsAnim);
+    }
+
+    /// <summary>Puts the cards of the running trick back on the table after a refresh.</summary>
+    public void SetHandCards(List<PlayCardDataModel> dataList)
+    {
+        ClearDealerCards();
+        ClearHandCard();
+        foreach (var data in dataList)
+        {
+            if (GetPlayer(data.Pos) is { } seat && CardUIManager.GetCard(data.Card) is { } played)
+                PlayCard(CreateCard(played, seat.CardDeckPosition), seat, isAnim: false);
+        }
+    }
+
+    /// <summary>Sweeps the trick to its winner. The next trick may begin meanwhile, so the cards leave the list at once.</summary>
+    public virtual void SetHandWinner(WonHandDataModel data)
+    {
+        FinishCollection();
+        var cards = _trick.ConvertAll(played => played.Card);
+        var winningCard = _trick.Find(played => played.Pos == data.Pos)?.Card;
+        var winner = GetPlayer(data.Pos);
+        _trick.Clear();
+        if (winner is null || winningCard is null)
+            Finish();
+        else
+            _collection = (Run(Collect(winner, winningCard)), Finish);
+
+        IEnumerable<Wait> Collect(CPlayerController seat, CCard best)
+        {
+            yield return Wait.For(WonHandEffect(cards, best, seat));
+            FinishCollection();
+        }
+
+        void Finish()
+        {
+            cards.DestroyAll();
+            OnTrickCollected(winner, data);
+        }
+    }
+
+    /// <summary>The user has dropped a playable card on the table, and the server has been told.</summary>
+    protected abstract void OnCardDropped(CCard card, CPlayerController me);
+
+    protected abstract void FlyToTable(CCard card, Control place, bool isAnim);
+
+    protected abstract IEnumerable<Wait> WonHandEffect(List<CCard> cards, CCard winningCard, CPlayerController winner);
+
+    protected virtual void OnTrickCollected(CPlayerController? winner, WonHandDataModel data)
+    {
+    }
+
+    /// <summary>Ends the last turn and returns the seat whose turn begins, if there is one.</summary>
+    protected CPlayerController? PassTurn(TurnModel data)
+    {
+        ResetActiveTurn();
+        var seat = GetPlayer(data.UserId);
+        if (seat is { IsMine: true })
+        {
+            IsCardPlayed = false;
+            Audio.Play(AUDIO.TURN);
+        }
+        return seat;
+    }
+
+    protected void ResetActiveTurn()
+    {
+        Audio.Stop(AUDIO.WARNING);
+        foreach (var seat in GetPlayers())
+            seat.HideTurn();
+    }
+
+    protected virtual void PlayCard(CCard card, CPlayerController player, bool isAnim)
+    {
+        Audio.Stop(AUDIO.WARNING);
+        Audio.Play(AUDIO.CARD_PLAY);
+        card.Release();
+        card.Index = FirstTableIndex + _trick.Count;
+        FlyToTable(card, PlayerCardPlayPositions.Children[player.Index], isAnim);
+        player.RemoveGameCard(card);
+        player.HideTurn();
+        player.ResetGameCards();
+        _trick.Add(new GamePlayedCardData(player.Position, card));
+    }
+
+    /// <summary>Clears the table of played cards, those on their way to a winner too.</summary>
+    protected void ClearHandCard()
+    {
+        FinishCollection();
+        _trick.ForEach(played => played.Card.Destroy());
+        _trick.Clear();
+    }
+
+    protected static void Gather(List<CCard> cards, CCard winningCard, double seconds)
+    {
+        winningCard.Index = FirstTableIndex + cards.Count;
+        foreach (var card in cards.Where(card => card != winningCard))
+            card.SetPosition(winningCard, seconds);
+    }
+
+    protected static void Sweep(List<CCard> cards, CPlayerController winner, double moveSeconds, double shrinkSeconds)
+    {
+        foreach (var card in cards)
+        {
+            card.SetPosition(winner, moveSeconds);
+            card.SetScale(CollectedScale, shrinkSeconds, card.Destroy);
+        }
+    }
+
+    private void OnEndDrag(CCard card)
+    {
+        if (IsCardPlayed || !card.IsAtGameArea || GetMePlayer() is not { } me)
+        {
+            card.SetAsLastPosition();
+            return;
+        }
+
+        IsCardPlayed = true;
+        Channel.PlayGameCard(card.Card.Code, me.Position);
+        OnCardDropped(card, me);
+    }
+
+    // The user's drop came too late: the server had already chosen for them.
+    private void TakeBackDroppedCard(CPlayerController me)
+    {
+        if (_trick.Find(played => played.Pos == me.Position) is not { } dropped)
+            return;
+
+        _trick.Remove(dropped);
+        me.SetGameCard(dropped.Card, isAnimEnable: false);
+        ApplicationManager.Instance.ShowToast("CARDS_SERVER_PLAYED");
+    }
+
+    private void FinishCollection()
+    {
+        var running = _collection;
+        _collection = null;
+        running?.Routine.Stop();
+        running?.Finish();
+    }
+}
