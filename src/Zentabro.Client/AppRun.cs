@@ -3,6 +3,7 @@ using Zentabro.Client.Lobby.Home;
 using Zentabro.Client.Tables.Ludo;
 using Zentabro.Client.Tables.Snakes;
 using Zentabro.Rules.Ludo;
+using Zentabro.Client.Tables.Cards;
 
 namespace Zentabro.Client;
 
@@ -17,6 +18,8 @@ public sealed class AppRun : IDisposable
         [Constant.SCENE_SPLASH] = () => new SplashController(),
         [Constant.SCENE_LOGIN] = () => new LoginScene(),
         [Constant.SCENE_LOBBY] = () => new LobbyController(),
+        [Constant.SCENE_GAME_CALLBREAK] = () => new CGameController(),
+        [Constant.SCENE_GAME_RUMMY] = () => new RummyGameController(),
     };
 
     /// <summary>Builds the window and starts the services. No scene is loaded yet, and the caller ticks the loop.</summary>

@@ -1,4 +1,3 @@
-using Zentabro.Client.Net;
 using Zentabro.Client.Tables.Common;
 using Zentabro.Protocol.Callbreak;
 using TableInfoModel = Zentabro.Protocol.RummyGame.TableInfoModel;
