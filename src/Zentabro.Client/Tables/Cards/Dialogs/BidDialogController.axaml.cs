@@ -85,7 +85,7 @@ public sealed partial class BidDialogController : Dialog
             ImgTimerLayer.FillAmount = 1 - (elapsed / totalSecond);
             var seconds = (int)Math.Round(elapsed);
             if (seconds != shown)
-                AudioManager.Instance.Play(AUDIO.CLOCK_TICK);
+                AudioManager.instance.Play(AUDIO.CLOCK_TICK);
             if (!isPulsing && elapsed >= totalSecond / 2)
             {
                 isPulsing = true;
@@ -104,7 +104,7 @@ public sealed partial class BidDialogController : Dialog
 
     private void Quieten()
     {
-        AudioManager.Instance.Stop(AUDIO.CLOCK_TICK);
+        AudioManager.instance.Stop(AUDIO.CLOCK_TICK);
         ResetScaleEffect();
     }
 

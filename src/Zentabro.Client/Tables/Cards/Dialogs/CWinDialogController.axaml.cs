@@ -72,7 +72,7 @@ public sealed partial class CWinDialogController : Dialog
     {
         WinLosePanel.IsVisible = hasWon;
         TxtHeadline.Text = Texts.Get(hasWon ? "RESULT_CARDS_WON" : "RESULT_CARDS_LOST");
-        AudioManager.Instance.Play(hasWon ? AUDIO.CALLBREAK_WINNER : AUDIO.GAME_LOOSE);
+        AudioManager.instance.Play(hasWon ? AUDIO.CALLBREAK_WINNER : AUDIO.GAME_LOOSE);
         if (hasWon)
             Celebration.Rain();
     }

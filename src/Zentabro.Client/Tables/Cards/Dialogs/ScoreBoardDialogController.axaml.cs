@@ -30,7 +30,7 @@ public sealed partial class ScoreBoardDialogController : Dialog
 
         var isLastRound = currentRound == maxRound;
         if (!isLastRound)
-            AudioManager.Instance.Play(AUDIO.SHOW_SCORE_BOARD);
+            AudioManager.instance.Play(AUDIO.SHOW_SCORE_BOARD);
         _countdown = Run(Stopwatch(data.WaitTime, isLastRound ? "SCORE_WINNER_IN" : "SCORE_NEXT_ROUND_IN"));
     }
 

@@ -78,7 +78,7 @@ public sealed partial class CPlayerController : CardBasePlayerController
     public void SetDealerCard(CCard card, Control place, bool isDealer)
     {
         IsDealer = isDealer;
-        AudioManager.Instance.Play(AUDIO.DEALT_DEALER_CARD);
+        AudioManager.instance.Play(AUDIO.DEALT_DEALER_CARD);
         card.SetPositionForDealer(place, () => card.SetHighlight(isDealer));
     }
 
@@ -156,14 +156,14 @@ public sealed partial class CPlayerController : CardBasePlayerController
     private void OnWarning()
     {
         if (IsMine)
-            AudioManager.Instance.Play(AUDIO.WARNING);
+            AudioManager.instance.Play(AUDIO.WARNING);
     }
 
     private void OnTimeOut()
     {
         if (!IsMine)
             return;
-        AudioManager.Instance.Stop(AUDIO.WARNING);
+        AudioManager.instance.Stop(AUDIO.WARNING);
         ResetGameCards();
     }
 

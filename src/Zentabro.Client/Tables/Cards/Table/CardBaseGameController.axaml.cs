@@ -34,7 +34,7 @@ public abstract partial class CardBaseGameController : Component
 
     protected static DialogLayer Dialogs => SceneManager.ActiveScene.Dialogs;
 
-    protected static AudioManager Audio => AudioManager.Instance;
+    protected static AudioManager Audio => AudioManager.instance;
 
     public virtual void StartGame()
     {
