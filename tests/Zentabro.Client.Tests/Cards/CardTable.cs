@@ -23,9 +23,17 @@ internal sealed class CardTable : IDisposable
             MaxPlayer = players,
             BetId = bet.Id,
         }));
-        App.Load(scene);
-        App.Advance(1.1);
-        Table = App.Find<CardBaseGameController>();
+        try
+        {
+            App.Load(scene).Advance(1.1);
+            Table = App.Find<CardBaseGameController>();
+        }
+        catch
+        {
+            // An app that is left running would fail every later test too.
+            App.Dispose();
+            throw;
+        }
     }
 
     public Journey App { get; }

@@ -34,7 +34,7 @@ public sealed class RummyTableTests
         PreferenceManager.SetBetInfo("""{"BetAmt":0}""");
         table.Push(SET_WINNER, CardTable.Scores(waitTime: 10));
         app.Tap("BtnPlayAgain");
-        app.Tap(app.UntilActive<GamePlayActionController>().BtnPlay);
+        app.Tap(app.UntilActive<GamePlayActionController>().BtnJoinNow);
 
         app.Until(() => app.Link.Sent(NetworkConstent.JoinRoom).Count > 0);
         Assert.Contains("RummyGamePlugin", app.Link.Sent(NetworkConstent.JoinRoom)[0].Json);

@@ -5,16 +5,18 @@ namespace Zentabro.Client.Tables.Cards;
 /// <summary>One line of a <see cref="ScoreTable"/>: a caption and a cell for each player.</summary>
 public class ScoreRowItem : DockPanel
 {
+    public static readonly StyledProperty<string?> CaptionProperty = AvaloniaProperty.Register<ScoreRowItem, string?>(nameof(Caption));
+
     private const string NoResult = "-";
 
     private static readonly Dictionary<int, double> FrameWidths = new() { [7] = 247, [8] = 280, [9] = 315, [10] = 339 };
 
-    private readonly TextLabel _caption = new() { Classes = { "line" }, BestFit = true };
     private readonly UniformGrid _cells = new() { Rows = 1 };
 
-    public ScoreRowItem() => Children.AddRange([_caption, _cells]);
+    public ScoreRowItem() =>
+        Children.AddRange([new TextLabel { Classes = { "line" }, BestFit = true, [!TextBlock.TextProperty] = this[!CaptionProperty] }, _cells]);
 
-    public string? Caption { get => _caption.Text; set => _caption.Text = value; }
+    public string? Caption { get => GetValue(CaptionProperty); set => SetValue(CaptionProperty, value); }
 
     protected override Type StyleKeyOverride => typeof(ScoreRowItem);
 
