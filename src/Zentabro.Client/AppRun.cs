@@ -1,9 +1,9 @@
 using Zentabro.Client.Account.Start;
 using Zentabro.Client.Lobby.Home;
+using Zentabro.Client.Tables.Cards;
 using Zentabro.Client.Tables.Ludo;
 using Zentabro.Client.Tables.Snakes;
 using Zentabro.Rules.Ludo;
-using Zentabro.Client.Tables.Cards;
 
 namespace Zentabro.Client;
 

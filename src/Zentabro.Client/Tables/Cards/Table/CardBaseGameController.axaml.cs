@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zentabro.Client.Tables.Common;
 using Zentabro.Protocol.Callbreak;
 
@@ -10,7 +9,6 @@ public abstract partial class CardBaseGameController : Component
     private const double LocalStartSeconds = 0.2;
 
     private TableSession? _session;
-    private Job? _clock;
     private Job? _localStart;
 
     protected CardBaseGameController(TableInfoBase tableInfo, string plugin)
@@ -60,13 +58,7 @@ public abstract partial class CardBaseGameController : Component
         GameStartPanel.StartAnimation();
     }
 
-    public void DisplayVersion()
-    {
-        TxtAppVersion.IsVisible = EnableAppVersion;
-        _clock?.Stop();
-        if (EnableAppVersion)
-            _clock = Run(SetSystemTime());
-    }
+    public void DisplayVersion() => TxtAppVersion.SetActive(EnableAppVersion);
 
     public void ShowToastMessage(MsgModel data, int waitSeconds)
     {
@@ -153,14 +145,5 @@ public abstract partial class CardBaseGameController : Component
             SetPlayersData(WireJson.Read<List<PlayerData>>(WireJson.Write(PreferenceManager.GetPlayersGameData())) ?? []);
             GameStartAnimation();
         }, LocalStartSeconds);
-    }
-
-    private IEnumerable<Wait> SetSystemTime()
-    {
-        while (true)
-        {
-            TxtAppVersion.Text = string.Create(CultureInfo.InvariantCulture, $"{Clock.Now:MM/dd/yy hh:mm:ss} V_{Device.Facts.AppVersion}");
-            yield return Wait.Seconds(1);
-        }
     }
 }
