@@ -138,7 +138,7 @@ public sealed class CallBreakTableTests
         table.Push(TURN_SKIP, new TurnSkipDataModel { UserId = CardTable.UserAt(2), TurnSkiped = 8 });
         table.Push(SHOW_SCORE_BOARD, CardTable.Scores(waitTime: 0));
         Assert.Equal(5, table.Table.GamePlayers[2].turnSkipPanel.GetSkipedCount());
-        Assert.True(table.App.Sees("3.1(3)") && !table.App.Sees("4(4)"));
+        Assert.True(table.App.Sees("3.1(3)") && !table.App.Sees("2.2(2)"));
 
         using var slowLeave = table.App.Link.Drop(message => message.Name == NetworkConstent.LeaveRoom);
         table.Push(GAME_LEAVE_RESPONSE, new PlayerInfoModel { UserId = CardTable.UserAt(0) });
