@@ -1,4 +1,5 @@
 using Avalonia.Controls.Primitives;
+using Zentabro.Client.Lobby.Setup;
 using Zentabro.Client.Tables.Cards;
 using Zentabro.Client.Tests.Cards;
 using Zentabro.Protocol.Callbreak;
@@ -72,10 +73,10 @@ public sealed class CardsGallery
 
         var lost = CardTable.Scores(waitTime: 15, coin: 4.5);
         lost.ScoreDataList.RemoveAll(row => row.Pos % 2 == 1);
-        (lost.ScoreDataList[0].IsWinner, lost.ScoreDataList[0].WinAmount, lost.ScoreDataList[1].Rank) = (false, 0, 1);
+        (lost.ScoreDataList[0].WinAmount, lost.ScoreDataList[1].WinAmount, lost.ScoreDataList[1].IsWinner) = (18, 0, false);
         lost.Remark = "A close match";
         app.Advance(5);
-        app.Find<CWinDialogController>().InitDialog("Game ID : 7F3A91C2", 10, 18, 0, 3, lost, _ => { }, 2, CardTable.UserAt(0));
+        app.Find<CWinDialogController>().InitDialog("Game ID : 7F3A91C2", 10, 18, 2, 3, lost, _ => { }, 2, CardTable.UserAt(2));
         app.Picture<CWinDialogController>("lost");
 
         app.Find<CWinDialogController>().HideDialog();
@@ -94,6 +95,21 @@ public sealed class CardsGallery
 
         table.Push(SET_WINNER, CardTable.Scores(waitTime: 15));
         table.App.Picture<RummyGameController>("result");
+    }
+
+    [AvaloniaFact]
+    public void SetUp()
+    {
+        using var app = CardSetupJourneys.Open("BtnCallbreak");
+        app.OtherUser().Join(Game.CALLBREAK, players: 4);
+        app.Tap("4 Players");
+        app.Advance(0.5);
+        app.Picture<CallBreakGameSettingDialogController>();
+
+        app.Tap("BtnClose");
+        app.Tap("BtnRummy");
+        app.Advance(0.5);
+        app.Picture<RummyGameSettingDialogController>();
     }
 
     [AvaloniaFact]
