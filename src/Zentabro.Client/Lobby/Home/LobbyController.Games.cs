@@ -142,13 +142,11 @@ public sealed partial class LobbyController
             InitGameSetting(game, GameType.ONLINE, mode);
     }
 
-    private void OpenCallbreak()
-    {
-    }
+    private void OpenCallbreak() =>
+        dialogParent.Get<CallBreakGameSettingDialogController>().Init(Game.CALLBREAK, GameType.ONLINE, GameMode.CLASSIC, PlayersCount.TWO);
 
-    private void OpenRummy()
-    {
-    }
+    private void OpenRummy() =>
+        dialogParent.Get<RummyGameSettingDialogController>().Init(Game.RUMMY, GameType.ONLINE, GameMode.POINT, PlayersCount.TWO);
 
     private void OpenTournaments()
     {
