@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zentabro.Protocol;
 using Zentabro.StandIn.Store;
 
@@ -8,6 +9,10 @@ internal sealed record Bet(
     string Id, Game Game, GameMode Mode, int Players, Money Fee, IReadOnlyList<Money> Prizes, int Rounds = 0)
 {
     public Money PrizePool => new(Prizes.Sum(prize => prize.Paise));
+
+    /// <summary>Each rank's percentage of the pool, such as "70,30".</summary>
+    public string PrizeShares => string.Join(',', Prizes.Select(prize =>
+        (100m * prize.Paise / Math.Max(PrizePool.Paise, 1)).ToString("0.####", CultureInfo.InvariantCulture)));
 
     public Money PlatformFee => Money.Max(Money.Zero, Fee * Players - PrizePool);
 

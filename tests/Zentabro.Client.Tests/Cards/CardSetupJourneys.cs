@@ -1,6 +1,7 @@
 using Zentabro.Client.Lobby.Setup;
 using Zentabro.Client.Tables.Cards;
 using Zentabro.Client.Tables.Common;
+using Zentabro.Client.Tests.Lobby;
 
 namespace Zentabro.Client.Tests.Cards;
 
@@ -9,7 +10,9 @@ public sealed class CardSetupJourneys
     [AvaloniaFact]
     public void A_callbreak_bet_leads_from_the_lobby_to_its_table_and_back_to_the_list()
     {
-        using var app = Open("BtnCallbreak");
+        using var app = Journey.SignedIn();
+        app.EnterQuietLobby();
+        app.OpenSetup("BtnCallbreak");
         app.Tap("4 Players");
         app.UntilText("₹25.2");
         app.Tap(app.Showing<CallBreakBetItem>().Single(row => row.TxtBetAmount.Text == "₹10").BtnBet);
@@ -27,7 +30,9 @@ public sealed class CardSetupJourneys
     [AvaloniaFact]
     public void Joining_a_rummy_bet_only_announces_the_game()
     {
-        using var app = Open("BtnRummy");
+        using var app = Journey.SignedIn();
+        app.EnterQuietLobby();
+        app.OpenSetup("BtnRummy");
         app.Tap("6 Players");
         app.Tap(app.UntilActive<RummyBetItem>().BtnBet);
         app.Tap(app.UntilActive<GamePlayActionController>().BtnJoinNow);
@@ -51,14 +56,5 @@ public sealed class CardSetupJourneys
         var row = new CallBreakBetItem().SetData(new BetDetailDataModel { WinAmt = 100, Winners = winners });
 
         Assert.Equal((first, second), row.WinnarsPanel.IsVisible ? (row.Txt1stWinner.Text, row.Txt2ndWinner.Text) : (null, null));
-    }
-
-    internal static Journey Open(string tile)
-    {
-        var app = Journey.SignedIn().Load(Constant.SCENE_LOBBY);
-        app.Advance(2);
-        app.Tap(tile);
-        app.UntilActive<BetRow>();
-        return app;
     }
 }

@@ -2,6 +2,7 @@ using Avalonia.Controls.Primitives;
 using Zentabro.Client.Lobby.Setup;
 using Zentabro.Client.Tables.Cards;
 using Zentabro.Client.Tests.Cards;
+using Zentabro.Client.Tests.Lobby;
 using Zentabro.Protocol.Callbreak;
 using Zentabro.Rules.Cards;
 using static Zentabro.Protocol.CEventCode;
@@ -100,7 +101,9 @@ public sealed class CardsGallery
     [AvaloniaFact]
     public void SetUp()
     {
-        using var app = CardSetupJourneys.Open("BtnCallbreak");
+        using var app = Journey.SignedIn();
+        app.EnterQuietLobby();
+        app.OpenSetup("BtnCallbreak");
         app.OtherUser().Join(Game.CALLBREAK, players: 4);
         app.Tap("4 Players");
         app.Advance(0.5);

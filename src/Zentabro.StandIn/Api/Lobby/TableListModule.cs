@@ -50,6 +50,7 @@ internal sealed class TableListModule(StandInServer server) : Module
         BonusUsage = payment.Bonus.Rupees,
         OnlinePlayer = server.Rooms.CountPlayers(played => played.Id == bet.Id),
         TotalRound = bet.Rounds,
+        Winners = bet.PrizeShares,
         PointValue = bet.Game == Game.RUMMY ? bet.Fee.Rupees / MostRummyPoints : 0,
         PluginUrl = server.Rooms.HubUrlOf(bet.Game),
     };
