@@ -1,5 +1,6 @@
 using Zentabro.Client.Account.Payment;
 using Zentabro.Client.Account.Wallet;
+using Zentabro.Client.Tests.Lobby;
 using Zentabro.Client.Tests.Wallet;
 
 namespace Zentabro.Client.Tests.Gallery;
@@ -12,7 +13,8 @@ public sealed class WalletGallery
     public void Wallet()
     {
         using var app = WalletSteps.Winner();
-        app.Dialog<WalletDialogController>().InitDialog();
+        app.EnterQuietLobby();
+        app.TapFooter("Wallet");
         app.Picture<WalletDialogController>();
         Visit<WalletInfoDialog>(app, "BtnWalletHelp");
         Visit<WithdrawlHistoryDialogController>(app, "BtnWithdrawalHistory", "empty");
@@ -66,7 +68,8 @@ public sealed class WalletGallery
     public void Shop()
     {
         using var app = WalletSteps.Winner();
-        app.Dialog<ShopDialogControllerNew>().InitDialog(isFromLobby: true);
+        app.EnterQuietLobby();
+        app.TapFooter("Shop");
         app.Picture<ShopDialogControllerNew>();
         app.Tap("500+50 COINS");
         app.Picture<PaymentOptionController>();

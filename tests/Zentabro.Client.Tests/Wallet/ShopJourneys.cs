@@ -1,5 +1,6 @@
 using Zentabro.Client.Account.Kyc;
 using Zentabro.Client.Account.Payment;
+using Zentabro.Client.Tests.Lobby;
 
 namespace Zentabro.Client.Tests.Wallet;
 
@@ -27,7 +28,9 @@ public sealed class ShopJourneys
     [AvaloniaFact]
     public void A_large_plan_needs_kyc_and_the_shop_a_verified_number()
     {
-        using var app = OpenShop(WalletSteps.Winner(hasKyc: false));
+        using var app = WalletSteps.Winner(hasKyc: false);
+        app.EnterQuietLobby();
+        app.Tap("BtnAddCoin");
         app.Tap("500+50 COINS");
         Assert.True(app.IsActive<KycDialogControllerNew>() && app.Sees("Complete your KYC"));
         app.Esc();

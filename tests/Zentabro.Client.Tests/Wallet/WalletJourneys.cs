@@ -1,4 +1,7 @@
+using Zentabro.Client.Account.Payment;
 using Zentabro.Client.Account.Wallet;
+using Zentabro.Client.Tests.Lobby;
+using Zentabro.Client.Tests.Ludo;
 using Zentabro.Client.Theme;
 using Zentabro.StandIn.Store;
 
@@ -6,6 +9,59 @@ namespace Zentabro.Client.Tests.Wallet;
 
 public sealed class WalletJourneys
 {
+    [AvaloniaFact]
+    public void Money_is_bought_won_withdrawn_and_converted_and_each_step_is_in_the_histories()
+    {
+        using var app = Journey.SignedIn().ChangeUser(user => user with { IsPAN = true });
+        app.EnterQuietLobby();
+        app.TapFooter("Wallet");
+        app.Tap("BtnAddMoney");
+        app.Tap("100+5 COINS");
+        app.Tap("BtnNetBanking");
+        app.ConfirmPayment();
+        Assert.Equal("₹100(Coin 105)", app.Find<PurchaseReciptDialog>().txtPurchaseValue.Text);
+        app.Tap("Done");
+        app.Esc();
+
+        WinAgainstSomebodyWhoLeaves(app, fee: 250);
+        app.TapFooter("Wallet");
+        var wallet = app.Find<WalletDialogController>();
+        Assert.Equal(("₹805", "₹450"), (wallet.TxtTotalBalance.Text, wallet.TxtWinning.Text));
+
+        app.Tap(wallet.BtnWithdraw);
+        app.LinkUpi();
+        foreach (var (amount, button) in new[] { ("300", "BtnWithdraw"), ("100", "BtnTransferToDeposit") })
+        {
+            app.EnterAmount(amount);
+            app.Tap(button);
+            app.Tap("BtnConfirm");
+        }
+        app.Esc();
+        Assert.Equal(("₹510", "₹50"), (wallet.TxtTotalBalance.Text, wallet.TxtWinning.Text));
+
+        app.Tap(wallet.BtnAllTransaction);
+        Assert.Equal(
+            ["Winnings converted", "Withdrawal", "Game won", "Entry fee", "Deposit offer", "Money added", "Play money"],
+            app.Showing<ItemTransactionHistory>().Select(row => row.TxtTitle.Text));
+        app.Esc();
+        app.Tap(wallet.BtnWithdrawalHistory);
+        app.AssertSees("Paid ₹292.92");
+    }
+
+    [AvaloniaFact]
+    public void A_purchase_that_is_announced_after_signing_out_opens_nothing()
+    {
+        using var app = Journey.SignedIn();
+        app.EnterQuietLobby();
+        app.Tap("BtnAddCoin");
+        app.Tap("25 COINS");
+        PreferenceManager.ResetUserProfile();
+        app.Load(Constant.SCENE_LOGIN).ConfirmPayment();
+
+        Assert.Single(app.Link.Received(RPC.ON_PURCHASES_UPDATE));
+        Assert.False(app.IsActive<PurchaseReciptDialog>());
+    }
+
     [AvaloniaFact]
     public void The_history_asks_for_each_page_once_and_never_beyond_the_last()
     {
@@ -67,6 +123,23 @@ public sealed class WalletJourneys
         Assert.Equal("₹25,000", sheet.Daily.txtCurrentLimit.Text);
         app.Esc();
         Assert.False(sheet.IsActive || app.IsActive<WalletDialogController>());
+    }
+
+    private static void WinAgainstSomebodyWhoLeaves(Journey app, double fee)
+    {
+        var rival = app.OtherUser();
+        var bet = app.Link.Server.Bets.For(Game.LUDO, GameMode.CLASSIC, 2).First(bet => bet.Fee.Rupees == fee);
+        rival.Join(bet);
+        app.Open(new TableInfoModel { MaxPlayer = 2, BetId = bet.Id, BetAmount = fee, LobbyName = $"ONLINE_{bet.Id}" });
+        app.Until(() => rival.Has(LEventCode.SET_PLAYER_TURN));
+        rival.Leave();
+        app.Until(() => app.ShowsResult);
+        app.Tap("BtnBackToLobby");
+        app.UntilScene(Constant.SCENE_LOBBY);
+        app.Advance(2);
+
+        // The lobby reopens the set-up of the game just played.
+        ApplicationDialogManager.Instance.CloseAllDialogs();
     }
 
     private static Journey Open(Journey app)

@@ -31,6 +31,13 @@ internal static class WalletSteps
             return app.Find<WithdrawalPanel>();
         }
 
+        /// <summary>The footer takes no taps while its highlight is still sliding.</summary>
+        public void TapFooter(string caption)
+        {
+            app.Advance(1);
+            app.Tap(caption);
+        }
+
         public void LinkUpi(string id = UpiId)
         {
             app.Tap(app.Find<WithdrawalPanel>().UpiBlock.BtnLink);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Zentabro.Client.Account.Kyc;
 using Zentabro.Client.Account.Wallet;
+using Zentabro.Client.Tests.Lobby;
 
 namespace Zentabro.Client.Tests.Wallet;
 
@@ -60,6 +61,7 @@ public sealed class WithdrawalJourneys
     public void A_withdrawal_needs_kyc_and_a_destination()
     {
         using var app = WalletSteps.Winner(hasKyc: false);
+        app.EnterQuietLobby();
         var panel = app.OpenWithdrawal();
         app.EnterAmount("100");
         app.Tap(panel.BtnWithdraw);

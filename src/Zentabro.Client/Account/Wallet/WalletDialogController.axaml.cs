@@ -1,4 +1,5 @@
 using Zentabro.Client.Account.Payment;
+using Zentabro.Client.Lobby.Home;
 
 namespace Zentabro.Client.Account.Wallet;
 
@@ -57,5 +58,6 @@ public sealed partial class WalletDialogController : WalletPage
     {
         HideDialog();
         Dialogs.Get<ShopDialogControllerNew>().InitDialog(isFromLobby: false);
+        LobbyController.Instance?.FooterMenuChanged(LobbyMenu.SHOP);
     }
 }

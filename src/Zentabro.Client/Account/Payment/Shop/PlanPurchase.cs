@@ -5,15 +5,6 @@ namespace Zentabro.Client.Account.Payment;
 /// <summary>The steps of a purchase that both shops take.</summary>
 internal static class PlanPurchase
 {
-    /// <summary>Whether the server has its money services open; if not, a toast says so.</summary>
-    public static bool RequireOpen()
-    {
-        var isOpen = PreferenceManager.GetContactUsData().IsActive;
-        if (!isOpen)
-            ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_CURRENTLY_UNAVAILABLE));
-        return isOpen;
-    }
-
     public static bool IsBelowKycThreshold(double coins) => coins < PreferenceManager.GetContactUsData().MinDeposit;
 
     public static void OnceVerified(bool isMobileVerified, Action buy)

@@ -1,4 +1,5 @@
 using Zentabro.Client.Account.Wallet;
+using Zentabro.Client.Lobby.Home;
 
 namespace Zentabro.Client.Account.Payment;
 
@@ -29,7 +30,7 @@ public sealed partial class ShopDialogController : Dialog
 
     private static void OnClickPlan(PlanModel plan)
     {
-        if (PlanPurchase.RequireOpen())
+        if (LobbyController.AreServicesOpen())
             RpcController.Instance.GetUserCoinBalance(wallet =>
                 PlanPurchase.OnceVerified(wallet.IsMobileVerified, () => Shop(plan)));
     }

@@ -1,15 +1,19 @@
 using Zentabro.Client.Account.Wallet;
+using Zentabro.Client.Lobby.Home;
 
 namespace Zentabro.Client.Account.Payment;
 
 /// <summary>The deposit screen: the plans on offer, and the checks between a tap on one and its payment.</summary>
 public sealed partial class ShopDialogControllerNew : StackedDialog
 {
+    private bool _isFromLobby;
+
     public ShopDialogControllerNew() => InitializeComponent();
 
     public void InitDialog(bool isFromLobby)
     {
         ApplicationDialogManager.Instance.RegisterDialog(this);
+        _isFromLobby = isFromLobby;
         if (PreferenceManager.GetIsFunGame())
             return;
 
@@ -62,13 +66,13 @@ public sealed partial class ShopDialogControllerNew : StackedDialog
         SetFunGamePanel();
         ApiController.Instance.GetShopListNew(PopulateList);
         ApiController.Instance.GetShopBanner(null);
-        Bind(MainPanel.BtnClose, HideDialog);
+        Bind(MainPanel.BtnClose, () => HideDialog(ReturnToHome));
         Listen(RpcController.Instance.OnEventUpdateUserScore, SetUserCoins);
     }
 
     private static void OnClickPlan(PlanModel plan, string? offerValue)
     {
-        if (PlanPurchase.RequireOpen())
+        if (LobbyController.AreServicesOpen())
             PlanPurchase.OnceVerified(PreferenceManager.CurrentUser.IsMobileVerified, () => Shop(plan, offerValue));
     }
 
@@ -78,4 +82,10 @@ public sealed partial class ShopDialogControllerNew : StackedDialog
 
     private void SetFunGamePanel() =>
         ImgBanner.Source = Sprites.Get(PreferenceManager.GetIsFunGame() ? ShopSprites.FunBanner : ShopSprites.Banner);
+
+    private void ReturnToHome()
+    {
+        if (_isFromLobby)
+            LobbyController.Instance?.FooterMenuChanged(LobbyMenu.HOME);
+    }
 }

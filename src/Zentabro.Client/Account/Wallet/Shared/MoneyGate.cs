@@ -1,4 +1,5 @@
 using Zentabro.Client.Account.Kyc;
+using Zentabro.Client.Lobby.Home;
 
 namespace Zentabro.Client.Account.Wallet;
 
@@ -13,7 +14,7 @@ public static class MoneyGate
     /// <summary>Sends the user to KYC, and says why.</summary>
     public static void RefuseForKyc()
     {
-        SceneManager.ActiveScene.Dialogs.Get<KycDialogControllerNew>().InitDialog();
+        LobbyController.Instance?.OnClickKyc();
         ApplicationManager.Instance.ShowToast("WALLET_KYC_NEEDED");
     }
 
