@@ -1,6 +1,7 @@
 using System.Net;
 using Avalonia.Input;
 using Zentabro.Client.Account.Start;
+using Zentabro.Client.Tests.Ludo;
 using Zentabro.Client.Tests.Net;
 
 namespace Zentabro.Client.Tests.Start;
@@ -27,6 +28,19 @@ public sealed class StartRoadTests
         Assert.Equal(
             ["authorize", "getcontactusdata_v2", "login_user", "update-device-info", "ConnectUser", "currentgame"],
             app.Link.Wire.Where(message => message.IsFromApp).Select(message => message.Name).Take(6));
+    }
+
+    [AvaloniaFact]
+    public void A_restart_in_the_middle_of_a_match_leads_back_to_its_table()
+    {
+        using var app = Journey.SignedIn();
+        app.OpenOnline(GameMode.CLASSIC);
+        app.UntilMyRoll();
+        var room = ServerManager.Instance.ActiveRoom.RoomId;
+
+        app.Start().UntilScene(Constant.SCENE_GAME_CLASSIC);
+        app.UntilMyRoll();
+        Assert.Equal(room, ServerManager.Instance.ActiveRoom.RoomId);
     }
 
     [AvaloniaFact]
