@@ -1,8 +1,3 @@
-using Avalonia.Media;
-using Avalonia.Metadata;
-
-[assembly: XmlnsDefinition("https://github.com/avaloniaui", "Zentabro.Client.Assets")]
-
 namespace Zentabro.Client.Assets;
 
 /// <summary>Names a sprite in a layout: <c>Source="{Sprite GamePlay/pawn_red}"</c>.</summary>

@@ -1,5 +1,3 @@
-using Avalonia.Media;
-
 namespace Zentabro.Client.Assets;
 
 /// <summary>One feature's pictures. A subclass adds them in its constructor and <see cref="Sprites"/> finds it by itself.</summary>

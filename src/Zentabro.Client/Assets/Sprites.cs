@@ -1,5 +1,3 @@
-using Avalonia.Media;
-
 namespace Zentabro.Client.Assets;
 
 /// <summary>The built-in pictures of every <see cref="SpriteSheet"/>, by name, ignoring case. Each is drawn on first use.</summary>

@@ -1,5 +1,3 @@
-using Avalonia.Media;
-
 namespace Zentabro.Client.Assets;
 
 /// <summary>The app's emblem, icon and logo.</summary>

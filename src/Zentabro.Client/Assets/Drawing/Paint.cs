@@ -1,5 +1,3 @@
-using Avalonia;
-using Avalonia.Media;
 using Avalonia.Media.Immutable;
 
 namespace Zentabro.Client.Assets;

@@ -1,5 +1,3 @@
-using Avalonia;
-using Avalonia.Media;
 using Material.Icons;
 
 namespace Zentabro.Client.Assets;

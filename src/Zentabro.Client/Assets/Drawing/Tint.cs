@@ -1,5 +1,3 @@
-using Avalonia.Media;
-
 namespace Zentabro.Client.Assets;
 
 /// <summary>A colour for drawing, written as "#RRGGBB" or "#AARRGGBB".</summary>

@@ -1,6 +1,3 @@
-using Avalonia;
-using Avalonia.Media;
-
 namespace Zentabro.Client.Assets;
 
 /// <summary>A drawing as an image of a fixed size. Unlike <see cref="DrawingImage"/> it can be drawn away from the origin.</summary>

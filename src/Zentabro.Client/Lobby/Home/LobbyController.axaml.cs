@@ -91,7 +91,7 @@ public sealed partial class LobbyController : Component
         while (true)
         {
             txtVersion.Text = string.Create(
-                CultureInfo.InvariantCulture, $"Date :{Clock.Now:MM/dd/yy hh:mm:ss} V_{ApplicationManager.GetAppVersion()}-{User.UserId}");
+                CultureInfo.InvariantCulture, $"Date :{Clock.Now:MM/dd/yy hh:mm:ss} V_{Device.Facts.AppVersion}-{User.UserId}");
             yield return Wait.Seconds(1);
         }
     }

@@ -16,7 +16,7 @@ public sealed class LobbySprites : SpriteSheet
     {
         Add("Lobby/hero", 860, 560, Hero);
         Tile("classic", s => Board(s, 160, 128, 204, -10).Sprite(Red, 84, 172, 104).Sprite("dice_3d", 222, 210, 100));
-        Tile("turbo", s => Flash(s, 176, 112, 1.7).With(Streaks).Sprite("dice_3d", 170, 178, 150, 12));
+        Tile("turbo", s => Flash(s, 226, 116, 1.7).With(Streaks).Sprite("dice_3d", 152, 166, 182, 12));
         Tile("turbo_plus", s => Flash(s, 158, 104, 1.55)
             .Sprite("GamePlay/dice_5", 100, 188, 112, -16).Sprite("GamePlay/dice_6", 216, 180, 118, 14)
             .Circle(246, 62, 32, Paint.Ball("#1FBF66"), Tint.White, 5).Line("M231,62 H261 M246,47 V77", Tint.White, 9));
@@ -30,7 +30,7 @@ public sealed class LobbySprites : SpriteSheet
             .Sprite("Cards/back", 212, 146, 124, 20).Sprite("coin", 80, 214, 72));
         Tile("tournament", s => s.Sprite("rays", 164, 130, 290).Sprite("trophy", 164, 134, 246));
         Tile("private", Padlock);
-        Tile("king", s => Board(s, 160, 170, 160, 10).Sprite("crown", 150, 76, 170, -10).Sprite("coin", 72, 208, 80));
+        Tile("king", s => Board(s, 160, 158, 160, 10).Sprite("crown", 150, 72, 170, -10).Sprite("coin", 72, 208, 80));
         Tile("offline", s => s.Sprite(Green, 76, 156, 118, -10).Sprite(Blue, 232, 156, 118, 10).Sprite(Yellow, 154, 158, 146));
         Tile("snakes_offline", s => Snake(s, "#5EE0FF", "#2456D8").Circle(56, 204, 50, Tint.White).Sprite("default/User/bot", 56, 204, 92));
 
@@ -83,7 +83,7 @@ public sealed class LobbySprites : SpriteSheet
     private static Sketch Flash(Sketch s, double x, double y, double scale) =>
         s.At(x, y, bolt => bolt.Shadow(Bolt, 3, 3).Path(Bolt, Gilt, Tint.White, 3.5), scale, 8);
 
-    private static void Streaks(Sketch s) => s.Line("M46,150 H86 M20,182 H80 M52,214 H88", "#B0FFFFFF", 9);
+    private static void Streaks(Sketch s) => s.Line("M30,132 H66 M8,166 H58 M26,200 H54", "#B0FFFFFF", 9);
 
     private static Sketch Podium(Sketch s) => s
         .Oval(158, 222, 112, 30, "#50000000")

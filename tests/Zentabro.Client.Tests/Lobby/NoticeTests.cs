@@ -1,0 +1,101 @@
+using Zentabro.Client.Lobby.Home;
+using Zentabro.Client.Lobby.Setup;
+
+namespace Zentabro.Client.Tests.Lobby;
+
+public sealed class NoticeTests
+{
+    [AvaloniaFact]
+    public void TheNoticeComesOnceAStartAndOnceInEightHoursButAlwaysOnRequest()
+    {
+        using var app = Journey.SignedIn();
+        app.ChangeUser(account => account with { IsClaimedBonus = true, IsProfileLock = false });
+        Assert.True(LobbyShowsNotice());
+
+        Constant.IsShowNotice = true;
+        Assert.False(LobbyShowsNotice());
+        app.Time.Advance(TimeSpan.FromHours(9));
+        Assert.True(LobbyShowsNotice());
+        app.Time.Advance(TimeSpan.FromHours(9));
+        Assert.False(LobbyShowsNotice());
+
+        var badge = app.Find<LobbyController>().NoticeNotificationCounter;
+        Assert.True(badge.IsVisible);
+        app.Tap("BtnNotice");
+        app.UntilText("play money");
+        Assert.False(badge.IsVisible);
+
+        bool LobbyShowsNotice()
+        {
+            app.Load(Constant.SCENE_LOBBY).Advance(1);
+            return app.IsActive<NoticeDialogController>();
+        }
+    }
+
+    [AvaloniaFact]
+    public void TheBonusCanBeClaimedAfterARefusalAndThenGivesWayToTheBell()
+    {
+        using var app = Journey.SignedIn();
+        Constant.IsShowNotice = false;
+        app.Load(Constant.SCENE_LOBBY).Advance(1);
+        app.ChangeUser(account => account with { IsMobileVerified = false });
+        PreferenceManager.UpdateUserProfile(user => user.IsMobileVerified = true);
+        app.Tap("Claim bonus");
+        app.UntilText("Please verify your mobile number first.");
+
+        app.ChangeUser(account => account with { IsMobileVerified = true });
+        app.Tap("BtnWelcomeBonus");
+        app.Tap("Claim bonus");
+        app.UntilText("₹550");
+        var lobby = app.Find<LobbyController>();
+        Assert.Equal((true, false), (lobby.BtnNotice.IsVisible, lobby.BtnWelcomeBonus.IsVisible));
+        Assert.True(app.IsActive<Confetti>());
+        app.Advance(7.5);
+        Assert.False(app.IsActive<Confetti>());
+    }
+
+    [AvaloniaFact]
+    public void ALockedProfileWithTheBonusClaimedGetsTheOffers()
+    {
+        using var app = Journey.SignedIn();
+        app.ChangeUser(account => account with { IsClaimedBonus = true, IsProfileLock = true });
+        Constant.IsShowNotice = false;
+        var offers = app.Load(Constant.SCENE_LOBBY).UntilActive<OfferNoticeDialogController>();
+
+        app.Tap("BtnNext");
+        app.Tap(offers.carousel);
+        Assert.Equal(GameMode.CLASSICFIXTIME, app.UntilActive<GameSettingDialogController>().gameMode);
+        Assert.False(offers.IsActive);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(false, "play money")]
+    [InlineData(true, "Cash games are not offered where you are.")]
+    public void TheLocationIsCheckedBeforeTheNotices(bool isBlocked, string expected)
+    {
+        using var app = new Journey();
+        app.Link.Scenario.IsLocationEnabled = true;
+        app.SignIn().ChangeUser(account => account with { StateId = "0", IsStateBlocked = isBlocked, IsClaimedBonus = true });
+        app.Load(Constant.SCENE_LOBBY).Advance(1);
+        Assert.False(app.IsActive<NoticeDialogController>());
+
+        app.ChangeUser(account => account with { StateId = "1" });
+        app.Time.Advance(TimeSpan.FromHours(9));
+        app.Find<LobbyController>().ProfileUpdated(new EditProfileResModel { UName = "Ann", IsProfileLock = true });
+        app.UntilText(expected);
+        Assert.Equal(1, PreferenceManager.GetLocationStatus());
+        Assert.Equal(!isBlocked, app.IsActive<NoticeDialogController>());
+    }
+
+    [AvaloniaFact]
+    public void TheMarqueeCrossesThreeTimes()
+    {
+        using var app = Journey.Blank();
+        app.FrameLength = TimeSpan.FromSeconds(0.1);
+        ApplicationManager.Instance.ShowMarquee("Hello");
+        app.Advance(31);
+        app.AssertSees("Hello");
+        app.Advance(2);
+        Assert.False(app.Sees("Hello"));
+    }
+}
