@@ -26,10 +26,10 @@ Banner("snakes", "#22BC68", "#075E63", "Up the ladder", "Snakes & Ladders, turbo
 Offer("offer_classic", "#8A5CFF", "#2B1B7A", "Ludo Classic", "The table is set. Take your seat!", "Lobby/classic");
 Offer("offer_timer", "#22B4EE", "#1F2FA8", "Beat the clock", "Top score when time is up wins", "Lobby/timer");
 
-void Banner(string name, Tint from, Tint to, string title, string line, string art, string aside) => Save(name, new Sketch(1440, 300)
+void Banner(string id, Tint from, Tint to, string title, string line, string art, string prop) => Save(id, new Sketch(1440, 300)
     .Rect(0, 0, 1440, 300, 0, Paint.Across(to, to.Mix(from, 0.45), from))
     .Sprite("rays", 1130, 150, 1000)
-    .Sprite(aside, 915, 186, 200, -8)
+    .Sprite(prop, 915, 186, 200, -8)
     .Sprite(art, 1150, 150, 340)
     .Sparkle(830, 64, 20, Tint.White)
     .Sparkle(1372, 236, 16, Tint.White)

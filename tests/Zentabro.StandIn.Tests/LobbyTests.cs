@@ -63,5 +63,6 @@ public sealed class LobbyTests
 
     private static List<BetDetailDataModel> BetsOf(TestClient client, Game game) => client.Api<GameBetDataModel>(
         API.GET_ONLINE_BET_LIST_NEW,
-        new { client.UserId, Lobby = "ONLINE_CLASSIC_2", Players = "2", game = game.ToString(), gameMode = "CLASSIC" }).betList ?? [];
+        new { client.UserId, Lobby = "ONLINE_CLASSIC_2", Players = "2", game = game.ToString(), gameMode = "CLASSIC" })
+            .betList ?? [];
 }

@@ -1,6 +1,8 @@
 namespace Zentabro.Client.Assets;
 
-/// <summary>One feature's pictures. A subclass adds them in its constructor and <see cref="Sprites"/> finds it by itself.</summary>
+/// <summary>
+/// One feature's pictures. A subclass adds them in its constructor and <see cref="Sprites"/> finds it by itself.
+/// </summary>
 public abstract class SpriteSheet
 {
     internal List<(string Name, Lazy<IImage> Image)> Entries { get; } = [];

@@ -1,6 +1,8 @@
 namespace Zentabro.Client.Assets;
 
-/// <summary>The built-in pictures of every <see cref="SpriteSheet"/>, by name, ignoring case. Each is drawn on first use.</summary>
+/// <summary>
+/// The built-in pictures of every <see cref="SpriteSheet"/>, by name, ignoring case. Each is drawn on first use.
+/// </summary>
 public static class Sprites
 {
     private static readonly Dictionary<string, Lazy<IImage>> Catalogue = typeof(Sprites).Assembly.GetTypes()

@@ -11,5 +11,6 @@ public sealed partial class GameBanner : UserControl
         set => (ActionSlot.Child, ActionSlot.IsVisible) = (value, value is not null);
     }
 
-    public void Show(GameLook look) => (Plate.Background, ImgGame.Source, TxtTagline.Text) = (look.Backdrop, look.Picture, look.Tagline);
+    public void Show(GameLook look) =>
+        (Plate.Background, ImgGame.Source, TxtTagline.Text) = (look.Backdrop, look.Picture, look.Tagline);
 }

@@ -1,6 +1,8 @@
 namespace Zentabro.Client.Lobby;
 
-/// <summary>How a game and mode presents itself wherever its tables are offered: its picture, colours and one-line pitch.</summary>
+/// <summary>
+/// How a game and mode presents itself wherever its tables are offered: its picture, colours and one-line pitch.
+/// </summary>
 public sealed class GameLook(string picture, string backdrop, string tagline)
 {
     public IImage Picture => Sprites.Get($"Lobby/{picture}");

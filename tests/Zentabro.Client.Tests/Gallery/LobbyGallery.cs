@@ -54,7 +54,8 @@ public sealed class LobbyGallery
     public void Messages()
     {
         using var app = Journey.Blank();
-        Shoot<WarningDialogController>(app, dialog => dialog.Init("You left three tables early today. Please finish your games."));
+        Shoot<WarningDialogController>(
+            app, dialog => dialog.Init("You left three tables early today. Please finish your games."));
         Shoot<PlayStoreDownloadTips>(app, dialog => dialog.InitDialog());
         Shoot<SmsPermissionTips>(app, dialog => dialog.Init(null));
         Shoot<UpdateLocationDialog>(app, dialog => dialog.InitDialog(Texts.Get("VERIFYING_YOUR_LOCATION", 12)));
@@ -98,7 +99,8 @@ public sealed class LobbyGallery
         app.Picture<GamePlayActionController>("low");
         app.Esc();
 
-        var warning = new PlayerGameLossesInfo { msg = "You have lost ₹400 in the last hour.", IsEnablePlay = true, IsEnableBreak = true };
+        var warning =
+            new PlayerGameLossesInfo { msg = "You have lost ₹400 in the last hour.", IsEnablePlay = true, IsEnableBreak = true };
         Shoot<GamePlayWarningController>(app, dialog => dialog.InitDialog(warning, null, null));
     }
 

@@ -79,8 +79,10 @@ public sealed class HomeTests
     }
 
     [AvaloniaTheory]
-    [InlineData("""[{"button":"Ludo_Timer","status":true,"index":0},{"button":"Ludo_OneGoti","status":true,"index":0}]""", "1 Goti,Timer,Ludo Classic", true)]
-    [InlineData("""[{"button":"Ludo_Classic","status":false,"index":0},{"button":"Rummy","status":true,"index":0}]""", "Turbo,1 Goti,Timer", true)]
+    [InlineData("""[{"button":"Ludo_Timer","status":true,"index":0},{"button":"Ludo_OneGoti","status":true,"index":0}]""",
+        "1 Goti,Timer,Ludo Classic", true)]
+    [InlineData("""[{"button":"Ludo_Classic","status":false,"index":0},{"button":"Rummy","status":true,"index":0}]""",
+        "Turbo,1 Goti,Timer", true)]
     [InlineData("[]", "Ludo Classic,Turbo,1 Goti", true)]
     [InlineData("not a list", "Ludo Classic,Turbo,1 Goti", false)]
     public void TheServersListOrdersAndHidesTiles(string stored, string firstTiles, bool showsTwoGoti)
@@ -148,7 +150,8 @@ public sealed class HomeTests
     {
         using var app = Journey.SignedIn();
         var banners = app.EnterQuietLobby().bannerDialog;
-        List<BannerDataModel> list = [new() { Url = "KYC" }, new() { Img = "gift", Url = "https://offers.example/" }, new() { Img = "coin", Url = "TurboGame" }];
+        List<BannerDataModel> list = [new() { Url = "KYC" }, new() { Img = "gift", Url = "https://offers.example/" },
+            new() { Img = "coin", Url = "TurboGame" }];
         banners.UpdateBanner(list);
         banners.UpdateBanner(list);
         Assert.Equal(2, banners.carousel.PageCount);
@@ -172,7 +175,8 @@ public sealed class HomeTests
         app.Advance(60);
         var items = app.Showing<NewsItem>().ToList();
         Assert.InRange(items.Count, 2, 4);
-        Assert.All(items.Zip(items.Skip(1)), pair => Assert.InRange(pair.Second.GetXPosition - pair.First.GetXPosition - pair.First.GetWidth, 0, 20));
+        Assert.All(items.Zip(items.Skip(1)),
+            pair => Assert.InRange(pair.Second.GetXPosition - pair.First.GetXPosition - pair.First.GetWidth, 0, 20));
         Assert.Single(app.Link.Sent(RPC.GET_HEADLINES));
     }
 }

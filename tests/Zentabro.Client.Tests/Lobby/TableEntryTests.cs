@@ -25,7 +25,8 @@ public sealed class TableEntryTests
             app.Tap("Join now");
             app.UntilScene(Constant.SCENE_GAME_CLASSIC);
             var table = PreferenceManager.GetTableInfo();
-            Assert.Equal(("ONLINE_CLASSIC_2_10_7", "ONLINE_CLASSIC_10", PinColor.green), (table?.LobbyName, table?.RoomName, table?.pinColor));
+            Assert.Equal(("ONLINE_CLASSIC_2_10_7", "ONLINE_CLASSIC_10", PinColor.green),
+                (table?.LobbyName, table?.RoomName, table?.pinColor));
             Assert.Equal("7", PreferenceManager.GetBetInfo()?.BetId);
         }
         else
@@ -67,7 +68,8 @@ public sealed class TableEntryTests
 
         app.Tap("toggle4Player");
         app.UntilText("₹900");
-        Assert.Equal("ONLINE_CLASSIC_4", app.Link.Sent(API.GET_ONLINE_BET_LIST_NEW)[^1].Data<Dictionary<string, string>>()["Lobby"]);
+        Assert.Equal(
+            "ONLINE_CLASSIC_4", app.Link.Sent(API.GET_ONLINE_BET_LIST_NEW)[^1].Data<Dictionary<string, string>>()["Lobby"]);
         Assert.False(app.Sees("₹450") || app.Sees("Play for"));
         app.Find<GameSettingDialogController>().ValidateGameSetting();
         Assert.False(app.IsActive<GamePlayActionController>());
@@ -114,7 +116,8 @@ public sealed class TableEntryTests
         app.UntilScene(Constant.SCENE_GAME_CLASSIC);
 
         var seats = PreferenceManager.GetPlayersGameData() ?? [];
-        Assert.Equal([(me, 0, false), (me + "2", 1, false), (me + "3", 2, true)], seats.Select(seat => (seat.UserId ?? "", seat.Pos, seat.IsBot)));
+        Assert.Equal([(me, 0, false), (me + "2", 1, false), (me + "3", 2, true)],
+            seats.Select(seat => (seat.UserId ?? "", seat.Pos, seat.IsBot)));
         Assert.Equal(("You", "Meera"), (seats[0].Name, seats[1].Name));
         Assert.Contains(seats[2].Name, ComputerNames.All);
         Assert.True(PreferenceManager.GetTableInfo() is { gameType: GameType.LOCAL, MaxPlayer: 3, IsSearchingEnable: false });
@@ -159,7 +162,8 @@ public sealed class TableEntryTests
     {
         using var app = Journey.Blank();
         (string Key, string Rules)[] texts =
-            [("Ludo_Timer", "{0} or {1} minutes {2} {"), ("Tournament", "plain"), ("MegaContest", "mega"), ("CallBreak", "tricks"), ("ludo_turbo", "x")];
+            [("Ludo_Timer", "{0} or {1} minutes {2} {"), ("Tournament", "plain"), ("MegaContest", "mega"),
+                ("CallBreak", "tricks"), ("ludo_turbo", "x")];
         PreferenceManager.SetContactUsData(WireJson.Write(new ContactModel
         {
             ClassicTimer2Player = 10,

@@ -21,7 +21,8 @@ public sealed class InterfaceSprites : SpriteSheet
             .Rect(6, 6, 88, 88, 23, Paint.Down("#2FD678", "#14A556"))
             .Line("M28,52 L44,67 L73,35", Tint.White, 11));
         Add("toggle_player_off", 100, 100, s => s.Circle(50, 50, 40, "#18FFFFFF", Outline, 7));
-        Add("toggle_player_on", 100, 100, s => s.Circle(50, 50, 40, default, "#1FBF66", 8).Circle(50, 50, 24, Paint.Ball("#1FBF66")));
+        Add("toggle_player_on", 100, 100, s => s.Circle(50, 50, 40, default, "#1FBF66", 8)
+            .Circle(50, 50, 24, Paint.Ball("#1FBF66")));
         Add("banner_notfound", 720, 240, s => s
             .Rect(0, 0, 720, 240, 0, Paint.Diagonal("#5B35E0", "#2B1B7A"))
             .Sprite("rays", 360, 120, 700)

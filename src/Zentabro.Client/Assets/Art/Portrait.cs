@@ -5,7 +5,8 @@ namespace Zentabro.Client.Assets;
 /// <summary>A head and shoulders on a 200 x 200 grid, dressed by features that are drawn in the order given.</summary>
 internal sealed record Portrait(Tint Backdrop, Tint Skin, Tint Hair, Tint Shirt, params Feature[] Features)
 {
-    private const string Face = "M57,88 C57,54 76,42 100,42 C124,42 143,54 143,88 C143,126 124,150 100,150 C76,150 57,126 57,88 Z";
+    private const string Face =
+        "M57,88 C57,54 76,42 100,42 C124,42 143,54 143,88 C143,126 124,150 100,150 C76,150 57,126 57,88 Z";
     private const string CentreParting =
         "M53,98 C44,48 72,30 100,30 C128,30 156,48 147,98 C140,78 114,74 100,54 C86,74 60,78 53,98 Z";
 
@@ -40,7 +41,8 @@ internal sealed record Portrait(Tint Backdrop, Tint Skin, Tint Hair, Tint Shirt,
 
     public static readonly Feature Bob = new(
         (s, p) => s
-            .Path("M52,104 C42,50 70,30 100,30 C130,30 158,50 148,104 L138,76 Q122,76 114,72 L110,60 L105,72 Q82,77 62,76 Z", p.HairPaint)
+            .Path("M52,104 C42,50 70,30 100,30 C130,30 158,50 148,104 L138,76 Q122,76 114,72 L110,60 L105,72 Q82,77 62,76 Z",
+                p.HairPaint)
             .Line("M72,54 Q82,42 98,41", p.Sheen, 4),
         (s, p) => s.Path("M46,90 C42,20 158,20 154,90 C160,130 152,148 132,148 H68 C48,148 40,130 46,90 Z", p.Hair));
 
@@ -112,7 +114,8 @@ internal sealed record Portrait(Tint Backdrop, Tint Skin, Tint Hair, Tint Shirt,
             feature.InFront(s, this);
     }
 
-    private static void Parted(Sketch s, Portrait p) => s.Path(CentreParting, p.HairPaint).Line("M66,58 Q74,45 88,42", p.Sheen, 4);
+    private static void Parted(Sketch s, Portrait p) =>
+        s.Path(CentreParting, p.HairPaint).Line("M66,58 Q74,45 88,42", p.Sheen, 4);
 
     private void DrawBody(Sketch s) => s
         .Path("M26,206 C28,170 58,160 84,156 H116 C142,160 172,170 174,206 Z", Paint.Down(Shirt.Lighter(0.1), Shirt.Darker(0.2)))

@@ -36,7 +36,8 @@ public sealed class PrizeSprites : SpriteSheet
         foreach (var (x, floor, coins) in new[] { (108, 142, 7), (54, 160, 4) })
         {
             s.Repeat(coins, i => s.At(x + i % 2 * 3, floor - i * 16, coin => coin
-                .Path("M-40,0 V12 A40,14 0 0 0 40,12 V0 Z", Paint.Across("#F5A300", "#FFD95A", "#E08E00", "#B86A00"), "#B86A00", 1)
+                .Path(
+                    "M-40,0 V12 A40,14 0 0 0 40,12 V0 Z", Paint.Across("#F5A300", "#FFD95A", "#E08E00", "#B86A00"), "#B86A00", 1)
                 .Oval(0, 0, 40, 14, Gilt)
                 .Oval(0, 0, 28, 8.5, "#FFC93C", "#E8A010", 2)));
         }
@@ -94,11 +95,13 @@ public sealed class PrizeSprites : SpriteSheet
         .Rect(18, 87, 104, 17, 8, Gilt, "#C77700", 3);
 
     private static void Rays(Sketch s) => s
-        .Repeat(12, i => s.Clip(Figure.Pie(100, 100, 100, i * 30 - 7, i * 30 + 7), ray => ray.Glow(100, 100, 100, 100, "#70FFFFFF")));
+        .Repeat(
+            12, i => s.Clip(Figure.Pie(100, 100, 100, i * 30 - 7, i * 30 + 7), ray => ray.Glow(100, 100, 100, 100, "#70FFFFFF")));
 
     private static void Medal(Sketch s, string rank, Tint metal) => s
         .Mirror(m => m.Path("M34,86 L18,128 L38,123 L48,138 L62,96 Z", Paint.Down("#8F0F2A", "#F0384F")))
-        .Path(Figure.Star(60, 58, 54, 16, 0.88), Paint.Diagonal(metal.Lighter(0.5), metal, metal.Darker(0.25)), metal.Darker(0.3), 2.5)
+        .Path(Figure.Star(60, 58, 54, 16, 0.88), Paint.Diagonal(metal.Lighter(0.5), metal, metal.Darker(0.25)), metal.Darker(0.3),
+            2.5)
         .Circle(60, 58, 38, Paint.Diagonal(metal.Darker(0.08), metal.Lighter(0.45)), metal.Darker(0.25), 3)
         .Text(rank, 60, 61, 64, "#A0FFFFFF")
         .Text(rank, 60, 58, 64, metal.Darker(0.62));

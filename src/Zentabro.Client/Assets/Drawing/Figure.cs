@@ -35,7 +35,8 @@ public readonly record struct Figure(Geometry Geometry)
 
     /// <summary>A star whose notches lie at <paramref name="inner"/> times its radius.</summary>
     public static Figure Star(double x, double y, double radius, int points = 5, double inner = 0.48) =>
-        Polygon(Enumerable.Range(0, points * 2).Select(i => Polar(x, y, i % 2 == 0 ? radius : radius * inner, i * 180.0 / points)));
+        Polygon(Enumerable.Range(0, points * 2)
+            .Select(i => Polar(x, y, i % 2 == 0 ? radius : radius * inner, i * 180.0 / points)));
 
     /// <summary>A slice of a disc.</summary>
     public static Figure Pie(double x, double y, double radius, double from, double to)
@@ -50,7 +51,8 @@ public readonly record struct Figure(Geometry Geometry)
     public static Figure Text(string text, double x, double y, double size, FontWeight weight = FontWeight.Bold)
     {
         var typeface = new Typeface(Lettering, FontStyle.Normal, weight);
-        var line = new FormattedText(text, CultureInfo.InvariantCulture, FlowDirection.LeftToRight, typeface, size, Brushes.Black);
+        var line =
+            new FormattedText(text, CultureInfo.InvariantCulture, FlowDirection.LeftToRight, typeface, size, Brushes.Black);
         var ink = line.BuildGeometry(default)?.Bounds ?? default;
         return new(line.BuildGeometry(new Point(x, y) - ink.Center) ?? new StreamGeometry());
     }

@@ -2,7 +2,9 @@ using Avalonia.Media.Immutable;
 
 namespace Zentabro.Client.Assets;
 
-/// <summary>What fills or strokes a shape: a colour, a gradient, or by default nothing. Gradients span the shape's bounds.</summary>
+/// <summary>
+/// What fills or strokes a shape: a colour, a gradient, or by default nothing. Gradients span the shape's bounds.
+/// </summary>
 public readonly record struct Paint(IBrush? Brush)
 {
     public static implicit operator Paint(string hex) => (Tint)hex;
@@ -25,7 +27,8 @@ public readonly record struct Paint(IBrush? Brush)
 
     /// <summary>A gradient outwards from a centre, given with its radius as fractions of the shape's bounds.</summary>
     public static Paint Radial(double x, double y, double radius, params Tint[] tints) =>
-        new(new ImmutableRadialGradientBrush(Stops(tints), center: Fraction(x, y), gradientOrigin: Fraction(x, y), radius: radius));
+        new(new ImmutableRadialGradientBrush(
+            Stops(tints), center: Fraction(x, y), gradientOrigin: Fraction(x, y), radius: radius));
 
     /// <summary>A rounded surface of one colour, lit from the upper left.</summary>
     public static Paint Ball(Tint tint) => Radial(0.35, 0.28, 0.85, tint.Lighter(0.45), tint, tint.Darker(0.3));

@@ -17,7 +17,8 @@ public sealed class Sketch(double width, double height)
 
     public Sketch Path(Figure figure, Paint fill, Paint edge = default, double edgeWidth = 2)
     {
-        _drawing.Children.Add(new GeometryDrawing { Geometry = figure.Geometry, Brush = fill.Brush, Pen = edge.ToPen(edgeWidth) });
+        _drawing.Children.Add(
+            new GeometryDrawing { Geometry = figure.Geometry, Brush = fill.Brush, Pen = edge.ToPen(edgeWidth) });
         return this;
     }
 
@@ -27,7 +28,8 @@ public sealed class Sketch(double width, double height)
     public Sketch Circle(double x, double y, double radius, Paint fill, Paint edge = default, double edgeWidth = 2) =>
         Path(Figure.Circle(x, y, radius), fill, edge, edgeWidth);
 
-    public Sketch Oval(double x, double y, double radiusX, double radiusY, Paint fill, Paint edge = default, double edgeWidth = 2) =>
+    public Sketch Oval(
+        double x, double y, double radiusX, double radiusY, Paint fill, Paint edge = default, double edgeWidth = 2) =>
         Path(Figure.Oval(x, y, radiusX, radiusY), fill, edge, edgeWidth);
 
     public Sketch Rect(
@@ -65,7 +67,8 @@ public sealed class Sketch(double width, double height)
     {
         var image = Sprites.Get(name);
         var scale = spriteWidth / image.Size.Width;
-        var picture = new ImageDrawing { ImageSource = image, Rect = new Rect(image.Size).Translate(-new Rect(image.Size).Center) };
+        var picture =
+            new ImageDrawing { ImageSource = image, Rect = new Rect(image.Size).Translate(-new Rect(image.Size).Center) };
         return At(x, y, placed => placed._drawing.Children.Add(picture), scale, degrees);
     }
 

@@ -1,6 +1,8 @@
 namespace Zentabro.Client.Assets;
 
-/// <summary>A drawing as an image of a fixed size. Unlike <see cref="DrawingImage"/> it can be drawn away from the origin.</summary>
+/// <summary>
+/// A drawing as an image of a fixed size. Unlike <see cref="DrawingImage"/> it can be drawn away from the origin.
+/// </summary>
 internal sealed class VectorImage(Drawing drawing, Size size) : IImage
 {
     public Size Size => size;

@@ -54,7 +54,9 @@ public sealed partial class LobbyController
 
     public void SetLobbyGameButtons()
     {
-        var entries = WireJson.TryRead<List<GameButtons>>(PreferenceManager.GetGameButtonStatus(), out var stored) ? stored : BuiltInButtons;
+        var entries = WireJson.TryRead<List<GameButtons>>(PreferenceManager.GetGameButtonStatus(), out var stored)
+            ? stored
+            : BuiltInButtons;
         foreach (var entry in entries.OfType<GameButtons>().OrderBy(entry => entry.index))
         {
             Log.Info($"{entry.button}::::{entry.status}::::{entry.index}");
@@ -106,7 +108,7 @@ public sealed partial class LobbyController
         BindOffline(BtnPlayOfflineClassic, Game.LUDO, GameType.LOCAL);
         BindOffline(BtnSnakeAndLadders_Offline, Game.SNAKE_AND_LADDERS, GameType.ONLINE);
 
-        BindOnline(BtnPlayPrivateGame, FCMEvent.private_game, () => dialogParent.Get<JoinPrivateTableDialogController>().InitDialog());
+        BindOnline(BtnPlayPrivateGame, FCMEvent.private_game, OpenPrivateTables);
         BindOnline(BtnCallbreak, FCMEvent.call_break, OpenCallbreak);
         BindOnline(BtnRummy, FCMEvent.rummy_game, OpenRummy);
         BindOnline(BtnTorunament, FCMEvent.tournament_game, OpenTournaments);
@@ -142,8 +144,11 @@ public sealed partial class LobbyController
             InitGameSetting(game, GameType.ONLINE, mode);
     }
 
+    private void OpenPrivateTables() => dialogParent.Get<JoinPrivateTableDialogController>().InitDialog();
+
     private void OpenCallbreak() =>
-        dialogParent.Get<CallBreakGameSettingDialogController>().Init(Game.CALLBREAK, GameType.ONLINE, GameMode.CLASSIC, PlayersCount.TWO);
+        dialogParent.Get<CallBreakGameSettingDialogController>()
+            .Init(Game.CALLBREAK, GameType.ONLINE, GameMode.CLASSIC, PlayersCount.TWO);
 
     private void OpenRummy() =>
         dialogParent.Get<RummyGameSettingDialogController>().Init(Game.RUMMY, GameType.ONLINE, GameMode.POINT, PlayersCount.TWO);

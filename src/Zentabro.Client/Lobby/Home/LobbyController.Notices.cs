@@ -88,7 +88,8 @@ public sealed partial class LobbyController
         void Warn(string message)
         {
             sheet.HideDialog();
-            ApplicationDialogManager.Instance.ShowInfoDialog("Warning", message, "Ok", null, Sprites.Get("Lobby/location"), isMsgKey: false);
+            ApplicationDialogManager.Instance.ShowInfoDialog(
+                "Warning", message, "Ok", null, Sprites.Get("Lobby/location"), isMsgKey: false);
         }
     }
 

@@ -60,7 +60,8 @@ public sealed partial class LobbyController
                 picture ?? Sprites.Get("app_icon"),
                 $"Join me on {brand} to play exciting game online!",
                 $"Join me on {brand} to play exciting online game and WIN daily.\n*Get UpTo ₹50 FREE on Signup!*\n\n"
-                + $"Use my code to get started!\nMy referral code is :*{User.RefferCode}*\n\nDownload {brand} Now\n{Contact.ShareLink}");
+                + $"Use my code to get started!\nMy referral code is :*{User.RefferCode}*\n\n"
+                + $"Download {brand} Now\n{Contact.ShareLink}");
         }));
         ApplicationManager.SetShareAction();
     }

@@ -5,7 +5,9 @@ using Zentabro.Client.Account.Profile;
 
 namespace Zentabro.Client.Lobby.Home;
 
-/// <summary>The home screen. This file is its life and its user area; games, pages, notices and the connection have their own.</summary>
+/// <summary>
+/// The home screen. This file is its life and its user area; games, pages, notices and the connection have their own.
+/// </summary>
 public sealed partial class LobbyController : Component
 {
     private const int LongestName = 10;
@@ -71,7 +73,8 @@ public sealed partial class LobbyController : Component
     public void SetFunGamePanel()
     {
         var isFun = IsFunMode;
-        Control[] moneyAndOnline = [BtnAddCoin, TxtProfileHint, NewsPanel, bannerDialog, OnlineGames, Shortcuts, optionFooterController];
+        Control[] moneyAndOnline =
+            [BtnAddCoin, TxtProfileHint, NewsPanel, bannerDialog, OnlineGames, Shortcuts, optionFooterController];
         foreach (var part in moneyAndOnline)
             part.IsVisible = !isFun;
         FunPanel.IsVisible = BtnVIPJoinShop.IsVisible = isFun;

@@ -22,7 +22,8 @@ public sealed class LobbySprites : SpriteSheet
             .Circle(246, 62, 32, Paint.Ball("#1FBF66"), Tint.White, 5).Line("M231,62 H261 M246,47 V77", Tint.White, 9));
         Tile("timer", s => Stopwatch(s).Sprite(Yellow, 66, 192, 92, -8));
         Tile("one_goti", s => Podium(s).Sprite(Red, 160, 130, 150).With(art => Tag(art, "1")));
-        Tile("two_goti", s => Podium(s).Sprite(Yellow, 116, 144, 122, -6).Sprite(Green, 194, 142, 132, 6).With(art => Tag(art, "2")));
+        Tile("two_goti", s => Podium(s).Sprite(Yellow, 116, 144, 122, -6).Sprite(Green, 194, 142, 132, 6)
+            .With(art => Tag(art, "2")));
         Tile("snakes", s => Snake(s, "#FFD21F", "#F0641E"));
         Tile("snakes_turbo", s => Flash(Snake(s, "#FF6FA5", "#FFF0A8"), 50, 176, 1));
         Tile("callbreak", s => s.Sprite("Cards/fan", 156, 150, 300, -4));
@@ -32,9 +33,11 @@ public sealed class LobbySprites : SpriteSheet
         Tile("private", Padlock);
         Tile("king", s => Board(s, 160, 158, 160, 10).Sprite("crown", 150, 72, 170, -10).Sprite("coin", 72, 208, 80));
         Tile("offline", s => s.Sprite(Green, 76, 156, 118, -10).Sprite(Blue, 232, 156, 118, 10).Sprite(Yellow, 154, 158, 146));
-        Tile("snakes_offline", s => Snake(s, "#5EE0FF", "#2456D8").Circle(56, 204, 50, Tint.White).Sprite("default/User/bot", 56, 204, 92));
+        Tile("snakes_offline", s => Snake(s, "#5EE0FF", "#2456D8").Circle(56, 204, 50, Tint.White)
+            .Sprite("default/User/bot", 56, 204, 92));
 
-        Add("Lobby/glitter", 300, 260, s => s.Sparkle(62, 80, 18, Tint.White).Sparkle(278, 44, 13, "#FFF0A8").Sparkle(98, 40, 8, Tint.White));
+        Add("Lobby/glitter", 300, 260, s => s.Sparkle(62, 80, 18, Tint.White).Sparkle(278, 44, 13, "#FFF0A8")
+            .Sparkle(98, 40, 8, Tint.White));
         Add("Lobby/bonus", 300, 260, s => Bonus(s, null));
         Add("Lobby/bonus_5", 300, 260, s => Bonus(s, "₹5"));
         Add("Lobby/bonus_10", 300, 260, s => Bonus(s, "₹10"));
@@ -77,7 +80,8 @@ public sealed class LobbySprites : SpriteSheet
         .Sparkle(120, 250, 15, "#FFF0A8");
 
     private static Sketch Board(Sketch s, double x, double y, double side, double degrees) => s
-        .At(x, y, shadow => shadow.Shadow(Figure.Rect(-side / 2, -side / 2, side, side, side / 24), side / 40, side / 30), 1, degrees)
+        .At(x, y, shadow => shadow.Shadow(Figure.Rect(-side / 2, -side / 2, side, side, side / 24), side / 40, side / 30), 1,
+            degrees)
         .Sprite("Ludo/board", x, y, side, degrees);
 
     private static Sketch Flash(Sketch s, double x, double y, double scale) =>
@@ -109,7 +113,8 @@ public sealed class LobbySprites : SpriteSheet
 
     private static Sketch Snake(Sketch s, Tint skin, Tint marking)
     {
-        Point[] spine = [.. Enumerable.Range(0, 64).Select(i => new Point(128 + i * 0.5 + 40 * Math.Sin(i / 7.0 - 0.2), 64 + i * 2.9))];
+        Point[] spine =
+            [.. Enumerable.Range(0, 64).Select(i => new Point(128 + i * 0.5 + 40 * Math.Sin(i / 7.0 - 0.2), 64 + i * 2.9))];
         return s.At(0, 0, ladder => SnakesSprites.DrawLadder(ladder, new Point(148, 160), new Point(176, 30)), 1.42)
             .With(new SnakeArt(spine, skin, marking, isBanded: true).Draw);
     }

@@ -17,7 +17,8 @@ public sealed class GameSettingDialogController() : OnlineSetupDialog(new BetSel
 
     public void CloseDialog() => HideDialog();
 
-    public void SetTokenColor(PinColor color) => Page.ImgSelectedColor.Source = ApplicationManager.GetPawnSprite(pinColor = color);
+    public void SetTokenColor(PinColor color) =>
+        Page.ImgSelectedColor.Source = ApplicationManager.GetPawnSprite(pinColor = color);
 
     public override void OnBetAmountChanged(BetDetailDataModel bet, PlayerGameLossesInfo? lossesInfo)
     {

@@ -1,6 +1,8 @@
 namespace Zentabro.Client.Lobby.Setup;
 
-/// <summary>Sets up a table on this device: pass-and-play Ludo, or Snakes and Ladders against the computer. It stakes nothing.</summary>
+/// <summary>
+/// Sets up a table on this device: pass-and-play Ludo, or Snakes and Ladders against the computer. It stakes nothing.
+/// </summary>
 public sealed class GameSettingFunDialogController : TableSetupDialog, IDialog
 {
     private const int SnakesLevel = 1;

@@ -20,7 +20,8 @@ public abstract class OnlineSetupDialog(BetList bets) : TableSetupDialog(bets)
         SetUserCoins(PreferenceManager.CurrentUser.Coins);
     }
 
-    public virtual void SetUserCoins(double userCoins) => Page.TxtCoins.Text = userCoins.ToAmount(!PreferenceManager.GetIsFunGame());
+    public virtual void SetUserCoins(double userCoins) =>
+        Page.TxtCoins.Text = userCoins.ToAmount(!PreferenceManager.GetIsFunGame());
 
     public void UpdateOnlineCount()
     {
@@ -59,7 +60,8 @@ public abstract class OnlineSetupDialog(BetList bets) : TableSetupDialog(bets)
         if (IsLocalGame)
             Play();
         else if (betDetail is not null)
-            Dialogs.Get<GamePlayActionController>().InitDialog(isLowBalance, betDetail, OnClickAction, null, game is Game.CALLBREAK or Game.RUMMY);
+            Dialogs.Get<GamePlayActionController>()
+                .InitDialog(isLowBalance, betDetail, OnClickAction, null, game is Game.CALLBREAK or Game.RUMMY);
 
         void OnClickAction(PinColor color)
         {

@@ -2,7 +2,9 @@ using Zentabro.Client.Tables.Common;
 
 namespace Zentabro.Client.Lobby.Setup;
 
-/// <summary>What every table's set-up has: a game, a number of players, a bet list, the rules, and the hand-over to the table.</summary>
+/// <summary>
+/// What every table's set-up has: a game, a number of players, a bet list, the rules, and the hand-over to the table.
+/// </summary>
 public abstract class TableSetupDialog : Dialog
 {
     protected TableSetupDialog(BetList bets)
@@ -102,7 +104,8 @@ public abstract class TableSetupDialog : Dialog
     protected virtual void ShowChoices() => Bets.Init(game, gameMode, LobbyName, maxPlayer, OnBetAmountChanged);
 
     /// <summary>Fills in what every kind of table description says of the choices made here.</summary>
-    protected TTable Describe<TTable>(string lobbyName, string roomName, bool isJoinCode) where TTable : TableInfoBase, new() => new()
+    protected TTable Describe<TTable>(string lobbyName, string roomName, bool isJoinCode)
+        where TTable : TableInfoBase, new() => new()
     {
         LobbyName = lobbyName,
         RoomName = roomName,

@@ -16,7 +16,8 @@ internal sealed class PromotionsModule(StandInServer server) : Module
     private static readonly (string Picture, string Action)[] Banners =
         [("refer", "SHARE"), ("turbo", "TurboGame"), ("callbreak", "CallBreak"), ("snakes", "Snake")];
 
-    private static readonly (string Picture, string Action)[] Offers = [("offer_classic", "ClassicGame"), ("offer_timer", "TimerGame")];
+    private static readonly (string Picture, string Action)[] Offers =
+        [("offer_classic", "ClassicGame"), ("offer_timer", "TimerGame")];
 
     public override void Map(Routes routes)
     {

@@ -5,7 +5,9 @@ using Zentabro.StandIn.Store;
 
 namespace Zentabro.StandIn.Api;
 
-/// <summary>The way to a table: which games there are, what they cost, who is playing, and what a private code leads to.</summary>
+/// <summary>
+/// The way to a table: which games there are, what they cost, who is playing, and what a private code leads to.
+/// </summary>
 internal sealed class TableListModule(StandInServer server) : Module
 {
     private const int MostRummyPoints = 80;

@@ -35,7 +35,8 @@ public sealed partial class BannerCarousel : Component
         Marks.Children.Clear();
         foreach (var (index, banner) in banners.Index())
         {
-            Pages.Children.Add(new BannerPage { Address = banner.Img, Clicked = () => onClick(banner), Opacity = index == 0 ? 1 : 0 });
+            Pages.Children.Add(
+                new BannerPage { Address = banner.Img, Clicked = () => onClick(banner), Opacity = index == 0 ? 1 : 0 });
             Marks.Children.Add(CreateMark(index));
         }
         Marks.IsVisible = PageCount > 1;

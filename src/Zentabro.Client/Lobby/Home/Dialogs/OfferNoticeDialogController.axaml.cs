@@ -28,7 +28,8 @@ public sealed partial class OfferNoticeDialogController : StackedDialog
     {
         ButtonClicked.Raise();
         if (LobbyController.Instance is { } lobby && lobby.GoOnline())
-            lobby.dialogParent.Get<GameSettingDialogController>().Init(Game.LUDO, GameType.ONLINE, GameMode.CLASSIC, PlayersCount.TWO);
+            lobby.dialogParent.Get<GameSettingDialogController>()
+                .Init(Game.LUDO, GameType.ONLINE, GameMode.CLASSIC, PlayersCount.TWO);
     }
 
     public override void HideDialog()

@@ -9,7 +9,8 @@ public sealed partial class FooterMenu : Component
 {
     public const double EffectSeconds = 0.3;
     public static readonly Easing EffectEase = new BackEaseInOut();
-    public static readonly StyledProperty<string?> CaptionProperty = AvaloniaProperty.Register<FooterMenu, string?>(nameof(Caption));
+    public static readonly StyledProperty<string?> CaptionProperty =
+        AvaloniaProperty.Register<FooterMenu, string?>(nameof(Caption));
 
     private const double ActiveScale = 1.07;
     private const double RestingScale = 0.8;

@@ -1,9 +1,12 @@
 namespace Zentabro.Client.Lobby.Home;
 
-/// <summary>Lays tiles out in rows of six columns. A row that is not full stretches, so any order of tiles leaves no hole.</summary>
+/// <summary>
+/// Lays tiles out in rows of six columns. A row that is not full stretches, so any order of tiles leaves no hole.
+/// </summary>
 public sealed class TileGrid : Panel
 {
-    public static readonly AttachedProperty<int> SpanProperty = AvaloniaProperty.RegisterAttached<TileGrid, Control, int>("Span", 2);
+    public static readonly AttachedProperty<int> SpanProperty =
+        AvaloniaProperty.RegisterAttached<TileGrid, Control, int>("Span", 2);
 
     private const int Columns = 6;
     private const double Gap = 32;
@@ -16,7 +19,8 @@ public sealed class TileGrid : Panel
     public void Move(Control tile, int index) => Children.Move(Children.IndexOf(tile), Math.Clamp(index, 0, Children.Count - 1));
 
     protected override Size MeasureOverride(Size availableSize) =>
-        new(availableSize.Width, Flow(availableSize.Width, (tile, place) => tile.Measure(place.Size.WithHeight(double.PositiveInfinity))));
+        new(availableSize.Width,
+            Flow(availableSize.Width, (tile, place) => tile.Measure(place.Size.WithHeight(double.PositiveInfinity))));
 
     protected override Size ArrangeOverride(Size finalSize)
     {

@@ -3,7 +3,9 @@ using Material.Icons;
 
 namespace Zentabro.Client.Lobby.Setup;
 
-/// <summary>The server's bets for one lobby, with a refresh button that rests between requests. A game supplies the rows.</summary>
+/// <summary>
+/// The server's bets for one lobby, with a refresh button that rests between requests. A game supplies the rows.
+/// </summary>
 public abstract class BetList : Component
 {
     private readonly StackPanel _rows = new() { Spacing = 28 };
@@ -14,7 +16,12 @@ public abstract class BetList : Component
 
     protected BetList()
     {
-        var title = new TextLabel { Classes = { "heading" }, Text = Texts.Get("SETUP_CHOOSE_TABLE"), VerticalAlignment = VerticalAlignment.Center };
+        var title = new TextLabel
+        {
+            Classes = { "heading" },
+            Text = Texts.Get("SETUP_CHOOSE_TABLE"),
+            VerticalAlignment = VerticalAlignment.Center,
+        };
         var header = new DockPanel { Height = 96, Margin = new Thickness(12, 0, 0, 0), Children = { BtnRefresh, title } };
         Content = new StackPanel { Spacing = 20, Children = { header, _rows, _empty } };
     }

@@ -22,7 +22,8 @@ public sealed partial class SelectPlayerController : Component
         set => txtOnlinePlayers_2.IsVisible = txtOnlinePlayers_4.IsVisible = txtOnlinePlayers_6.IsVisible = value;
     }
 
-    public void Init(PlayersCount playersCount, bool isOnline, Action<PlayersCount> onMaxPlayerChanged, GameMode gameMode, Game game)
+    public void Init(
+        PlayersCount playersCount, bool isOnline, Action<PlayersCount> onMaxPlayerChanged, GameMode gameMode, Game game)
     {
         SetPlayerTextOption(gameMode);
         SetActive(true);

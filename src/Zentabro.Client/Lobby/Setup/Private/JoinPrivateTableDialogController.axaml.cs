@@ -68,7 +68,9 @@ public sealed partial class JoinPrivateTableDialogController : Dialog
     {
         if (!IsActive)
             return;
-        var fee = double.TryParse(table.BetAmount, CultureInfo.InvariantCulture, out var amount) ? amount.ToNumberFormat() : table.BetAmount;
+        var fee = double.TryParse(table.BetAmount, CultureInfo.InvariantCulture, out var amount)
+            ? amount.ToNumberFormat()
+            : table.BetAmount;
         var details = Texts.Get("PrivateGameJoinMsg", table.TblId, table.GameMode, table.Players, fee);
         ApplicationDialogManager.Instance.ShowConfirmationDialog(
             "PrivateGameDetail", details, "Yes", "No", () => Enter(code), null, isMsgKey: false);

@@ -1,6 +1,8 @@
 namespace Zentabro.Client.Tables.Common;
 
-/// <summary>The sheet between choosing a bet and entering its table. It only reports a colour: the caller joins or opens the shop.</summary>
+/// <summary>
+/// The sheet between choosing a bet and entering its table. It only reports a colour: the caller joins or opens the shop.
+/// </summary>
 public sealed partial class GamePlayActionController : StackedDialog
 {
     private Action<PinColor>? _onClickAction;

@@ -17,7 +17,8 @@ public sealed partial class NumberedText : StackPanel
         {
             field = value;
             Children.Clear();
-            Children.AddRange(value.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(Row));
+            Children.AddRange(value.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                .Select(Row));
         }
     } = "";
 
@@ -30,7 +31,9 @@ public sealed partial class NumberedText : StackPanel
             Text = point.Success ? point.Groups["text"].Value : line,
             VerticalAlignment = VerticalAlignment.Center,
         };
-        return point.Success ? new DockPanel { HorizontalSpacing = 32, Children = { Badge(point.Groups["number"].Value), label } } : label;
+        return point.Success
+            ? new DockPanel { HorizontalSpacing = 32, Children = { Badge(point.Groups["number"].Value), label } }
+            : label;
     }
 
     private static Border Badge(string number) => new()
@@ -39,7 +42,12 @@ public sealed partial class NumberedText : StackPanel
         Width = BadgeSize,
         Height = BadgeSize,
         VerticalAlignment = VerticalAlignment.Top,
-        Child = new TextLabel { Classes = { "small", "bold", "center" }, Text = number, VerticalAlignment = VerticalAlignment.Center },
+        Child = new TextLabel
+        {
+            Classes = { "small", "bold", "center" },
+            Text = number,
+            VerticalAlignment = VerticalAlignment.Center,
+        },
     };
 
     [GeneratedRegex(@"^(?<number>\d{1,2})\.\s+(?<text>.+)$")]
