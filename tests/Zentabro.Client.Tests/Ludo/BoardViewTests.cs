@@ -1,4 +1,5 @@
 using Zentabro.Client.Tables.Ludo;
+using Zentabro.Client.Tests.DiceTables;
 using Zentabro.Rules.Ludo;
 
 namespace Zentabro.Client.Tests.Ludo;

@@ -1,5 +1,6 @@
 using Zentabro.Client.Tables.Common;
 using Zentabro.Client.Tables.Ludo;
+using Zentabro.Client.Tests.DiceTables;
 using Zentabro.Rules.Ludo;
 
 namespace Zentabro.Client.Tests.Ludo;

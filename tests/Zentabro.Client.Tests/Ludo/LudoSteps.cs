@@ -1,6 +1,6 @@
-using Avalonia.Interactivity;
 using Zentabro.Client.Tables.Common;
 using Zentabro.Client.Tables.Ludo;
+using Zentabro.Client.Tests.DiceTables;
 using Zentabro.Rules.Ludo;
 using Zentabro.StandIn.Rooms;
 using Zentabro.StandIn.Store;
@@ -20,10 +20,6 @@ internal static class LudoSteps
 
         public LPlayerController Me => Assert.IsType<LPlayerController>(app.Table.GamePlayers.GetMePlayer());
 
-        public DiceRoom Room => app.Link.Server.Rooms.All.OfType<DiceRoom>().Last(room => room.RoomId == app.Table.Session.CurrentRoomInfo.RoomId);
-
-        public bool ShowsResult => SceneManager.ActiveScene.Dialogs.Find<GameWinDialogController>() is { IsVisible: true };
-
         /// <param name="seats">A letter for each seat: p for a person, c for a computer player.</param>
         /// <param name="positions">Where each seat's tokens start, if not in the yard.</param>
         public LGameController OpenLocal(string seats, GameMode mode = GameMode.CLASSIC, PinColor color = PinColor.red, params int[][] positions)
@@ -33,7 +29,7 @@ internal static class LudoSteps
                 UserId = PreferenceManager.CurrentUser.UserId + (index == 0 ? "" : $"{index}"),
                 Pos = seats.Length == 2 ? index * 2 : index,
                 Name = Names[index], PicUrl = $"{index + 1}", IsBot = kind == 'c', state = PlayerState.ACTIVE,
-                PawnData = index < positions.Length ? Tokens(positions[index]) : LPawnDataModel.FourInTheYard(),
+                PawnData = index < positions.Length ? DiceSteps.Tokens(positions[index]) : LPawnDataModel.FourInTheYard(),
             });
             PreferenceManager.SetPlayersGameData(WireJson.Write(players.ToList()));
             return app.Open(new TableInfoModel { gameType = GameType.COMPUTER, gameMode = mode, MaxPlayer = seats.Length, pinColor = color });
@@ -66,47 +62,7 @@ internal static class LudoSteps
             PreferenceManager.SetTableInfo(WireJson.Write(table));
             return app.Load(table.gameMode == GameMode.QUICK ? Constant.SCENE_GAME_QUICK : Constant.SCENE_GAME_CLASSIC).Table;
         }
-
-        /// <summary>Waits for the user's die.</summary>
-        public void UntilMyRoll() => app.Until(() => app.Table.GamePlayers.GetMePlayer()?.diceController.IsInteractable == true, within: 90);
-
-        /// <summary>Presses whatever die or token is waiting, without the cost of drawing a frame to aim at.</summary>
-        public void PlayOn()
-        {
-            var die = app.Table.GamePlayers.Select(seat => seat.diceController).FirstOrDefault(die => die.IsInteractable);
-            var token = app.Table.Board.Pawns.Where(pawn => pawn.IsEnable).MaxBy(pawn => pawn.Position);
-            (token?.BtnPawn ?? die?.BtnDice)?.RaiseEvent(new RoutedEventArgs(Button.ClickEvent));
-        }
-
-        /// <summary>Plays at speed until a condition holds, calling <paramref name="eachFrame"/> along the way.</summary>
-        public void PlayUntil(Func<bool> isDone, Action? eachFrame = null)
-        {
-            app.FrameLength = TimeSpan.FromSeconds(0.09);
-            app.Until(
-                () =>
-                {
-                    eachFrame?.Invoke();
-                    if (isDone())
-                        return true;
-                    app.PlayOn();
-                    return false;
-                },
-                within: 3 * 3600);
-        }
-
-        /// <summary>Sends the table an event of the test's own making.</summary>
-        public void Receive(LEventCode code, object? data = null)
-        {
-            app.Link.Inject(NetworkConstent.EventResponse, new BaseDataModel
-            {
-                Type = RequestType.EVENT, Status = true, RoomId = app.Room.RoomId, Method = code.ToString("D"), Data = data,
-            });
-            app.Settle();
-        }
     }
-
-    public static List<LPawnDataModel> Tokens(params int[] positions) =>
-        [.. positions.Select((position, index) => new LPawnDataModel { Index = index, Position = position })];
 
     /// <summary>The seat's tokens have these positions, and each is drawn on the square that the rules give for it.</summary>
     public static void AssertDrawnAt(this LPlayerController seat, LudoBoard board, IEnumerable<int> positions)

@@ -1,4 +1,5 @@
 using Zentabro.Client.Tables.Common;
+using Zentabro.Client.Tests.DiceTables;
 using Zentabro.Rules.Ludo;
 using Zentabro.StandIn.Rooms;
 using static Zentabro.Protocol.LEventCode;
@@ -155,8 +156,8 @@ public sealed class LudoTableJourneys
 
         app.Receive(SYNC_GAME_DATA, new SyncGameDataModel[]
         {
-            new() { UserId = me, PawnData = LudoSteps.Tokens(25, 57, -2, 5, 9) },
-            new() { UserId = other, PawnData = LudoSteps.Tokens(1) },
+            new() { UserId = me, PawnData = DiceSteps.Tokens(25, 57, -2, 5, 9) },
+            new() { UserId = other, PawnData = DiceSteps.Tokens(1) },
             new() { UserId = "nobody" },
         });
         app.Receive(SET_PLAYER_DATA, new LPlayerData[] { new() { UserId = "stray", Pos = 4 } });

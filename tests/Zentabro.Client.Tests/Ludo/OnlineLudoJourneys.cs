@@ -1,4 +1,5 @@
 using Zentabro.Client.Tables.Common;
+using Zentabro.Client.Tests.DiceTables;
 using Zentabro.Rules.Ludo;
 using Zentabro.StandIn.Rooms;
 using static Zentabro.Protocol.LEventCode;
@@ -42,7 +43,7 @@ public sealed class OnlineLudoJourneys
         {
             var next = Clock.Time + 1 + mishaps.NextDouble() * 40;
             app.PlayUntil(() => app.ShowsResult || Clock.Time >= next, watcher.Compare);
-            Interrupt(app, isMinimised: mishaps.Next(3) > 0, isCut: mishaps.Next(2) > 0, seconds: mishaps.NextDouble() * 5);
+            app.Interrupt(isMinimised: mishaps.Next(3) > 0, isCut: mishaps.Next(2) > 0, seconds: mishaps.NextDouble() * 5);
         }
 
         AssertSettled(app, watcher);
@@ -86,19 +87,6 @@ public sealed class OnlineLudoJourneys
         var table = app.OpenOnline(mode, players);
         app.Until(() => table.IsTableValidate);
         return new Watcher(app, app.Room);
-    }
-
-    private static void Interrupt(Journey app, bool isMinimised, bool isCut, double seconds)
-    {
-        var answers = app.Link.Received(ON_APPLICATION_FOCUS_RESPONSE).Count;
-        if (isMinimised)
-            app.Minimise();
-        app.Link.IsHubUp = isMinimised && !isCut;
-        app.Advance(seconds);
-        app.Link.IsHubUp = true;
-        app.Restore();
-        app.Until(() => app.Link.Received(ON_APPLICATION_FOCUS_RESPONSE).Count > answers);
-        app.Settle();
     }
 
     private static void AssertSettled(Journey app, Watcher watcher)

@@ -47,7 +47,7 @@ internal abstract partial class DiceRoom
             Deliver(seat, [.. _settled.OrderBy(row => row.Rank)]);
     }
 
-    private void PutOut(DiceSeat seat)
+    private void PutOut(MatchSeat seat)
     {
         seat.IsOut = true;
         Record(seat, Math.Max(Playing.Count() + 1, Unplaced), Money.Zero, "You missed too many turns.");
@@ -68,13 +68,13 @@ internal abstract partial class DiceRoom
         }
     }
 
-    private void Deliver(DiceSeat seat, List<LWinningDataModel> rows)
+    private void Deliver(MatchSeat seat, List<LWinningDataModel> rows)
     {
         seat.Result = rows;
         ShowResult(seat);
     }
 
-    private void Record(DiceSeat seat, int rank, Money prize, string remark) => _settled.Add(new LWinningDataModel
+    private void Record(MatchSeat seat, int rank, Money prize, string remark) => _settled.Add(new LWinningDataModel
     {
         UserId = seat.UserId,
         Name = seat.Player.Name,

@@ -25,7 +25,7 @@ internal abstract partial class DiceRoom
     }
 
     /// <summary>Tells a player what a full table that has not begun is waiting for.</summary>
-    protected virtual void ShowDelay(DiceSeat seat)
+    protected virtual void ShowDelay(MatchSeat seat)
     {
     }
 
@@ -56,7 +56,7 @@ internal abstract partial class DiceRoom
     }
 
     /// <summary>Answers a table that has just opened, which may be the first for this seat or one in mid-match.</summary>
-    private void Welcome(DiceSeat seat)
+    private void Welcome(MatchSeat seat)
     {
         seat.RollsAutomatically = false;
         ShowTable(seat);
@@ -82,14 +82,14 @@ internal abstract partial class DiceRoom
             ShowWait(seat);
     }
 
-    private void ShowTable(DiceSeat seat)
+    private void ShowTable(MatchSeat seat)
     {
         Send(seat.Player, LEventCode.TABLE_INFO, TableInfo());
         Send(seat.Player, LEventCode.SEAT_POSITION, Positions.Select(pos => new PlayerPositionModel { Pos = pos }).ToList());
         Send(seat.Player, LEventCode.SET_PLAYER_DATA, PlayerData());
     }
 
-    private void ShowWait(DiceSeat seat) => Send(seat.Player, LEventCode.SET_PRIVATE_GAME_INFO, new PrivateGameDataModel
+    private void ShowWait(MatchSeat seat) => Send(seat.Player, LEventCode.SET_PRIVATE_GAME_INFO, new PrivateGameDataModel
     {
         RoomCode = Setup.RoomName,
         ActionTime = SecondsUntil(_botsArrive ?? Server.Now),
@@ -97,7 +97,7 @@ internal abstract partial class DiceRoom
         GameMode = Bet.Title,
     });
 
-    private void ShowStart(DiceSeat seat)
+    private void ShowStart(MatchSeat seat)
     {
         Send(seat.Player, LEventCode.GAME_START_RESPONSE);
         Send(seat.Player, LEventCode.GAME_HAND_ID, new HandIdDataModel { HandId = RoomId[..8].ToUpperInvariant(), GameHand = 1 });

@@ -6,16 +6,16 @@ namespace Zentabro.StandIn.Rooms;
 internal abstract partial class DiceRoom
 {
     /// <summary>Sends a player the mode's counters as they stand.</summary>
-    protected virtual void ShowCounters(DiceSeat seat)
+    protected virtual void ShowCounters(MatchSeat seat)
     {
         ShowMovesLeft(seat);
         ShowPoints(seat);
     }
 
     /// <summary>Sends a player for whom the match is over how it ended.</summary>
-    protected virtual void ShowResult(DiceSeat seat) => Send(seat.Player, LEventCode.SET_WINNER, seat.Result);
+    protected virtual void ShowResult(MatchSeat seat) => Send(seat.Player, LEventCode.SET_WINNER, seat.Result);
 
-    private void Resume(DiceSeat seat)
+    private void Resume(MatchSeat seat)
     {
         // A client in the background drops everything until this answer, so it goes first.
         Send(seat.Player, LEventCode.ON_APPLICATION_FOCUS_RESPONSE);
@@ -34,7 +34,7 @@ internal abstract partial class DiceRoom
             ShowWait(seat);
     }
 
-    private void ShowMatch(DiceSeat seat)
+    private void ShowMatch(MatchSeat seat)
     {
         foreach (var gone in Seats.Where(other => other.IsOut && other != seat))
             Send(seat.Player, LEventCode.STANDUP_RESPONSE, StandUpOf(gone));
@@ -53,13 +53,13 @@ internal abstract partial class DiceRoom
         }
     }
 
-    private void ShowMovesLeft(DiceSeat seat)
+    private void ShowMovesLeft(MatchSeat seat)
     {
         if (rules.LimitsMoves)
             Send(seat.Player, LEventCode.SET_TOTAL_GAME_MOVE, new MoveLeftDataModel { MoveLeft = seat.MovesLeft });
     }
 
-    private void ShowPoints(DiceSeat to)
+    private void ShowPoints(MatchSeat to)
     {
         var points = Playing.Select(seat => new PlayerPointsDataModel { UserId = seat.UserId, Pos = seat.Pos, Points = PointsOf(seat) });
         if (rules.ShowsPoints)
@@ -69,7 +69,7 @@ internal abstract partial class DiceRoom
     private List<SyncGameDataModel> SyncData() =>
         [.. Playing.Select(seat => new SyncGameDataModel { UserId = seat.UserId, Pos = seat.Pos, PawnData = seat.PawnData })];
 
-    private static PlayerInfoModel StandUpOf(DiceSeat seat) => new() { UserId = seat.UserId, Pos = seat.Pos };
+    private static PlayerInfoModel StandUpOf(MatchSeat seat) => new() { UserId = seat.UserId, Pos = seat.Pos };
 
-    private static TurnSkipDataModel SkipsOf(DiceSeat seat) => new() { UserId = seat.UserId, Pos = seat.Pos, TurnSkiped = seat.Skips };
+    private static TurnSkipDataModel SkipsOf(MatchSeat seat) => new() { UserId = seat.UserId, Pos = seat.Pos, TurnSkiped = seat.Skips };
 }

@@ -26,10 +26,10 @@ internal abstract partial class DiceRoom
     /// <summary>Something other than the play itself has ended the match, such as its clock.</summary>
     protected virtual bool IsTimeUp => false;
 
-    protected virtual int DrawDie(DiceSeat seat, bool isExtra) => RollDie();
+    protected virtual int DrawDie(MatchSeat seat, bool isExtra) => RollDie();
 
     /// <summary>Whether the client offers the movable tokens and waits for a tap.</summary>
-    protected virtual bool NeedsTap(DiceSeat seat, int diceNumber) => true;
+    protected virtual bool NeedsTap(MatchSeat seat, int diceNumber) => true;
 
     protected virtual void OpenTurn(DiceTurn turn)
     {
@@ -39,7 +39,7 @@ internal abstract partial class DiceRoom
     }
 
     /// <summary>Tells a player what the turn is waiting for, if anything.</summary>
-    protected virtual void ShowTurn(DiceSeat to, DiceTurn turn, bool isJoiner)
+    protected virtual void ShowTurn(MatchSeat to, DiceTurn turn, bool isJoiner)
     {
         var (userId, pos, left) = (turn.Seat.UserId, turn.Seat.Pos, SecondsLeft(turn));
         if (turn.Phase == TurnPhase.Rolling)
@@ -69,7 +69,7 @@ internal abstract partial class DiceRoom
             PlayFor(turn);
     }
 
-    protected DiceTurn? TurnAwaiting(DiceSeat seat, TurnPhase phase) =>
+    protected DiceTurn? TurnAwaiting(MatchSeat seat, TurnPhase phase) =>
         !IsOver && Turn is { } turn && turn.Seat == seat && turn.Phase == phase ? turn : null;
 
     protected int RollDie() => Server.Random.Next(LudoMoves.Six) + 1;
@@ -124,7 +124,7 @@ internal abstract partial class DiceRoom
             End();
     }
 
-    private void BeginTurn(DiceSeat seat, DiceTurn? earnedBy = null) =>
+    private void BeginTurn(MatchSeat seat, DiceTurn? earnedBy = null) =>
         OpenTurn(Turn = new DiceTurn(seat, DrawDie(seat, isExtra: earnedBy is not null), earnedBy));
 
     private void RollFor(DiceTurn turn)

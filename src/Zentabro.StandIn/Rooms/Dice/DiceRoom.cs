@@ -6,25 +6,25 @@ namespace Zentabro.StandIn.Rooms;
 /// <summary>A match of a dice game over the <see cref="LEventCode"/> protocol. A game supplies how its tokens move.</summary>
 internal abstract partial class DiceRoom(RoomSetup setup, DiceRules rules) : Room(setup)
 {
-    private readonly Dictionary<Player, DiceSeat> _seats = [];
+    private readonly Dictionary<Player, MatchSeat> _seats = [];
 
-    public IEnumerable<DiceSeat> Seats => Players.Select(SeatOf);
+    public IEnumerable<MatchSeat> Seats => Players.Select(SeatOf);
 
     /// <summary>The seats that are still in the match, by position.</summary>
-    public IEnumerable<DiceSeat> Playing => Seats.Where(seat => !seat.IsOut);
+    public IEnumerable<MatchSeat> Playing => Seats.Where(seat => !seat.IsOut);
 
-    public DiceSeat SeatOf(string userId) => Seats.First(seat => seat.UserId == userId);
+    public MatchSeat SeatOf(string userId) => Seats.First(seat => seat.UserId == userId);
 
-    public abstract int PointsOf(DiceSeat seat);
+    public abstract int PointsOf(MatchSeat seat);
 
     /// <summary>The ids of the tokens that the roll can move.</summary>
-    protected abstract IReadOnlyList<int> FindMovable(DiceSeat seat, int diceNumber);
+    protected abstract IReadOnlyList<int> FindMovable(MatchSeat seat, int diceNumber);
 
     /// <summary>The computer's choice of token, when at least one can move.</summary>
-    protected abstract int Choose(DiceSeat seat, int diceNumber);
+    protected abstract int Choose(MatchSeat seat, int diceNumber);
 
     /// <summary>Moves a movable token and whatever it captures.</summary>
-    protected abstract DiceMove Move(DiceSeat seat, int token, int diceNumber);
+    protected abstract DiceMove Move(MatchSeat seat, int token, int diceNumber);
 
     /// <summary>Adds the game's own settings to the table's description.</summary>
     protected abstract void Describe(TableInfoModel table);
@@ -33,7 +33,7 @@ internal abstract partial class DiceRoom(RoomSetup setup, DiceRules rules) : Roo
         OnRequest(SeatOf(player), (LEventCode)code, data);
 
     /// <summary>A request that comes at the wrong moment is ignored: the next turn message puts the client right.</summary>
-    protected virtual void OnRequest(DiceSeat seat, LEventCode code, Payload data)
+    protected virtual void OnRequest(MatchSeat seat, LEventCode code, Payload data)
     {
         switch (code)
         {
@@ -66,16 +66,16 @@ internal abstract partial class DiceRoom(RoomSetup setup, DiceRules rules) : Roo
     }
 
     /// <summary>Sends to everybody who is still in the match.</summary>
-    protected void SendTable(LEventCode code, object? data = null, DiceSeat? except = null)
+    protected void SendTable(LEventCode code, object? data = null, MatchSeat? except = null)
     {
         foreach (var seat in Playing.Where(seat => seat != except))
             Send(seat.Player, code, data);
     }
 
-    private DiceSeat SeatOf(Player player)
+    private MatchSeat SeatOf(Player player)
     {
         if (!_seats.TryGetValue(player, out var seat))
-            _seats[player] = seat = new DiceSeat(player, rules);
+            _seats[player] = seat = new MatchSeat(player, rules);
         return seat;
     }
 }

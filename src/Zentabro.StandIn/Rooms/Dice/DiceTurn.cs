@@ -13,9 +13,9 @@ internal enum TurnPhase
 }
 
 /// <summary>One roll of the die and what comes of it.</summary>
-internal sealed class DiceTurn(DiceSeat seat, int diceNumber, DiceTurn? earnedBy)
+internal sealed class DiceTurn(MatchSeat seat, int diceNumber, DiceTurn? earnedBy)
 {
-    public DiceSeat Seat => seat;
+    public MatchSeat Seat => seat;
     public int DiceNumber { get; set; } = diceNumber;
     public bool IsExtra { get; } = earnedBy is not null;
     public TurnPhase Phase { get; set; }

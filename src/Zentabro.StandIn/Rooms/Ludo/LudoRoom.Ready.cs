@@ -24,7 +24,7 @@ internal partial class LudoRoom
             ShowDelay(seat);
     }
 
-    protected override void ShowDelay(DiceSeat seat)
+    protected override void ShowDelay(MatchSeat seat)
     {
         if (!_isAskingReady)
             return;
@@ -40,7 +40,7 @@ internal partial class LudoRoom
         base.OnLeft(player);
     }
 
-    private void SetReady(DiceSeat seat, bool isReady)
+    private void SetReady(MatchSeat seat, bool isReady)
     {
         if (!_isAskingReady)
             return;
@@ -57,5 +57,5 @@ internal partial class LudoRoom
         Begin();
     }
 
-    private static ReadyDataModel ReadinessOf(DiceSeat seat) => new() { UserId = seat.UserId, IsReady = seat.IsReady };
+    private static ReadyDataModel ReadinessOf(MatchSeat seat) => new() { UserId = seat.UserId, IsReady = seat.IsReady };
 }

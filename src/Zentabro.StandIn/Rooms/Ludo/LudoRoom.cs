@@ -20,7 +20,7 @@ internal partial class LudoRoom(RoomSetup setup) : DiceRoom(setup, RulesOf(setup
 
     private IEnumerable<LudoToken> AllTokens => Playing.SelectMany(TokensOf);
 
-    public override int PointsOf(DiceSeat seat) =>
+    public override int PointsOf(MatchSeat seat) =>
         seat.Tokens.Sum(position => Math.Max(position, 0) + (position == _board.TotalPosition ? HomeBonus : 0));
 
     protected override void Describe(TableInfoModel table)
@@ -32,19 +32,19 @@ internal partial class LudoRoom(RoomSetup setup) : DiceRoom(setup, RulesOf(setup
         table.EvenOddCount = table.IsEvenOddEnable ? EvenOddChances : 0;
     }
 
-    protected override IReadOnlyList<int> FindMovable(DiceSeat seat, int diceNumber) =>
+    protected override IReadOnlyList<int> FindMovable(MatchSeat seat, int diceNumber) =>
         [.. _board.FindMoveablePawn(TokensOf(seat), diceNumber).Select(token => token.Index)];
 
-    protected override int Choose(DiceSeat seat, int diceNumber) =>
+    protected override int Choose(MatchSeat seat, int diceNumber) =>
         new ComputerPlayer(_board).Choose(_board.FindMoveablePawn(TokensOf(seat), diceNumber), AllTokens, diceNumber).Index;
 
-    protected override bool NeedsTap(DiceSeat seat, int diceNumber)
+    protected override bool NeedsTap(MatchSeat seat, int diceNumber)
     {
         var movable = _board.FindMoveablePawn(TokensOf(seat), diceNumber);
         return !LudoMoves.IsSingleChoice(movable) || movable[0].IsInYard || Bet.Mode.LimitsMoves;
     }
 
-    protected override DiceMove Move(DiceSeat seat, int token, int diceNumber)
+    protected override DiceMove Move(MatchSeat seat, int token, int diceNumber)
     {
         var from = seat.Tokens[token];
         var to = seat.Tokens[token] = LudoMoves.Target(from, diceNumber);
@@ -54,7 +54,7 @@ internal partial class LudoRoom(RoomSetup setup) : DiceRoom(setup, RulesOf(setup
         return new DiceMove(to, captured.Count > 0, (to - from) * StepSeconds + captured.Count * CaptureSeconds);
     }
 
-    protected override void OnRequest(DiceSeat seat, LEventCode code, Payload data)
+    protected override void OnRequest(MatchSeat seat, LEventCode code, Payload data)
     {
         switch (code)
         {
@@ -73,7 +73,7 @@ internal partial class LudoRoom(RoomSetup setup) : DiceRoom(setup, RulesOf(setup
         }
     }
 
-    private void UseDicePower(DiceSeat seat, int face)
+    private void UseDicePower(MatchSeat seat, int face)
     {
         var isAllowed = seat.PowerUse < MaxPowerCount && face is >= 1 and <= LudoMoves.Six;
         if (!isAllowed || TurnAwaiting(seat, TurnPhase.Rolling) is not { } turn)
@@ -85,7 +85,7 @@ internal partial class LudoRoom(RoomSetup setup) : DiceRoom(setup, RulesOf(setup
         OnRolled(turn);
     }
 
-    private void SellEvenOdd(DiceSeat seat)
+    private void SellEvenOdd(MatchSeat seat)
     {
         var cost = Money.FromRupees(Server.Scenario.EvenOddCost);
         if (cost <= Money.Zero || seat.EvenOddCount > 0 || seat.IsOut || IsOver)
@@ -97,7 +97,7 @@ internal partial class LudoRoom(RoomSetup setup) : DiceRoom(setup, RulesOf(setup
         Send(seat.Player, LEventCode.PURCHASES_EVEN_ODD_RESPONSE, bought);
     }
 
-    private static IEnumerable<LudoToken> TokensOf(DiceSeat seat) =>
+    private static IEnumerable<LudoToken> TokensOf(MatchSeat seat) =>
         seat.Tokens.Select((position, id) => new LudoToken(seat.Pos, id, position));
 
     private static LudoBoard BoardOf(GameMode mode) => mode == GameMode.QUICK ? LudoBoard.Quick : LudoBoard.Classic;

@@ -22,7 +22,7 @@ internal sealed class TimedLudoRoom(RoomSetup setup) : LudoRoom(setup)
         });
     }
 
-    protected override void ShowCounters(DiceSeat seat)
+    protected override void ShowCounters(MatchSeat seat)
     {
         base.ShowCounters(seat);
         var clock = new GameTimerModel { UtcTime = Server.Now.UtcDateTime, EndUtcTime = _end.UtcDateTime };

@@ -21,7 +21,7 @@ internal sealed class TournamentRoom(RoomSetup setup, ITournament tournament) : 
 
     protected override int MaxPowerCount => 0;
 
-    protected override void ShowCounters(DiceSeat seat)
+    protected override void ShowCounters(MatchSeat seat)
     {
         base.ShowCounters(seat);
         if (tournament.HighScore is { } best)
@@ -35,5 +35,5 @@ internal sealed class TournamentRoom(RoomSetup setup, ITournament tournament) : 
         _standing = tournament.Record(seat.Player, PointsOf(seat));
     }
 
-    protected override void ShowResult(DiceSeat seat) => Send(seat.Player, LEventCode.TOURNY_GAME_END, _standing);
+    protected override void ShowResult(MatchSeat seat) => Send(seat.Player, LEventCode.TOURNY_GAME_END, _standing);
 }

@@ -7,7 +7,7 @@ internal sealed class TurboLudoRoom(RoomSetup setup) : LudoRoom(setup)
 {
     private const int ExtraRoll = -1;
 
-    private readonly Dictionary<DiceSeat, List<DNumbers>> _strips = [];
+    private readonly Dictionary<MatchSeat, List<DNumbers>> _strips = [];
 
     protected override int MaxPowerCount => 0;
 
@@ -21,7 +21,7 @@ internal sealed class TurboLudoRoom(RoomSetup setup) : LudoRoom(setup)
         }
     }
 
-    protected override int DrawDie(DiceSeat seat, bool isExtra) => isExtra ? RollDie() : NumberOf(seat).Number;
+    protected override int DrawDie(MatchSeat seat, bool isExtra) => isExtra ? RollDie() : NumberOf(seat).Number;
 
     protected override void OpenTurn(DiceTurn turn)
     {
@@ -34,21 +34,21 @@ internal sealed class TurboLudoRoom(RoomSetup setup) : LudoRoom(setup)
 
     protected override void OnMissed(DiceTurn turn) => Forfeit(turn);
 
-    protected override DiceMove Move(DiceSeat seat, int token, int diceNumber)
+    protected override DiceMove Move(MatchSeat seat, int token, int diceNumber)
     {
         if (Turn is { IsExtra: false })
             NumberOf(seat).IsActive = false;
         return base.Move(seat, token, diceNumber);
     }
 
-    protected override void ShowCounters(DiceSeat seat)
+    protected override void ShowCounters(MatchSeat seat)
     {
         var strip = new DiceNumbersDataModel { UserId = seat.UserId, Pos = seat.Pos, Numbers = _strips[seat] };
         Send(seat.Player, LEventCode.SET_NUMBER_LIST, strip);
         base.ShowCounters(seat);
     }
 
-    protected override void ShowTurn(DiceSeat to, DiceTurn turn, bool isJoiner)
+    protected override void ShowTurn(MatchSeat to, DiceTurn turn, bool isJoiner)
     {
         if (turn.Phase != TurnPhase.Choosing)
             return;
@@ -72,5 +72,5 @@ internal sealed class TurboLudoRoom(RoomSetup setup) : LudoRoom(setup)
     }
 
     /// <summary>The number of the seat's current turn, or else of its next.</summary>
-    private DNumbers NumberOf(DiceSeat seat) => _strips[seat][^seat.MovesLeft];
+    private DNumbers NumberOf(MatchSeat seat) => _strips[seat][^seat.MovesLeft];
 }

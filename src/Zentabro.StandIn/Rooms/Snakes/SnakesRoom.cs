@@ -11,17 +11,17 @@ internal sealed class SnakesRoom(RoomSetup setup) : DiceRoom(setup, RulesOf(setu
 
     public override IReadOnlyList<int> Positions => [0, 1];
 
-    public override int PointsOf(DiceSeat seat) => seat.Tokens.Sum(position => position + 1);
+    public override int PointsOf(MatchSeat seat) => seat.Tokens.Sum(position => position + 1);
 
     protected override void Describe(TableInfoModel table) => table.Level = Level.Level;
 
-    protected override IReadOnlyList<int> FindMovable(DiceSeat seat, int diceNumber) =>
+    protected override IReadOnlyList<int> FindMovable(MatchSeat seat, int diceNumber) =>
         SnakeRules.FindMoveablePawn(seat.Tokens, diceNumber, needsOpeningThrow: false);
 
-    protected override int Choose(DiceSeat seat, int diceNumber) =>
+    protected override int Choose(MatchSeat seat, int diceNumber) =>
         SnakeComputer.PlayAIMove(Level, seat.Tokens, RivalOf(seat).Tokens, diceNumber) ?? FindMovable(seat, diceNumber)[0];
 
-    protected override DiceMove Move(DiceSeat seat, int token, int diceNumber)
+    protected override DiceMove Move(MatchSeat seat, int token, int diceNumber)
     {
         var from = seat.Tokens[token];
         var rival = RivalOf(seat).Tokens;
@@ -33,7 +33,7 @@ internal sealed class SnakesRoom(RoomSetup setup) : DiceRoom(setup, RulesOf(setu
         return new DiceMove(from + diceNumber, bitten is not null, SnakeTiming.Of(Level, from, diceNumber, bitten is not null));
     }
 
-    private DiceSeat RivalOf(DiceSeat seat) => Seats.First(other => other != seat);
+    private MatchSeat RivalOf(MatchSeat seat) => Seats.First(other => other != seat);
 
     private static DiceRules RulesOf(GameMode mode) =>
         new(SnakeRules.TokensPerSeat, SnakeRules.Home, SnakeRules.TotalPosition, TokensToWin: SnakeRules.TokensPerSeat)

@@ -3,7 +3,7 @@ using Zentabro.Protocol;
 namespace Zentabro.StandIn.Rooms;
 
 /// <summary>A player's side of a dice match.</summary>
-internal sealed class DiceSeat(Player player, DiceRules rules)
+internal sealed class MatchSeat(Player player, DiceRules rules)
 {
     public Player Player => player;
     public string UserId => player.UserId;
