@@ -37,7 +37,8 @@ internal static class DiceSteps
         /// <summary>Plays at speed until a condition holds, calling <paramref name="eachFrame"/> along the way.</summary>
         public void PlayUntil(Func<bool> isDone, Action? eachFrame = null)
         {
-            app.FrameLength = TimeSpan.FromSeconds(0.09);
+            // A hop lasts a whole number of frames, so these just cover one: longer hops would fall behind the server.
+            app.FrameLength = TimeSpan.FromSeconds(SceneManager.ActiveScene.Root is SGameController ? 0.08 : 0.09);
             app.Until(
                 () =>
                 {

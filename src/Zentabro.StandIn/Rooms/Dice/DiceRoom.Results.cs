@@ -23,16 +23,14 @@ internal abstract partial class DiceRoom
     protected virtual void SettleMatch()
     {
         var rank = 1;
-        var isWalkover = Playing.Count() == 1;
         foreach (var equals in Playing.GroupBy(seat => (seat.HasFinished, PointsOf(seat))).OrderByDescending(group => group.Key))
         {
             var count = equals.Count();
             var share = Bet.SharedPrize(rank, count);
-            var remark = rank > 1 ? "Better luck next time!"
-                : isWalkover ? "Everybody else has left the table."
-                : count > 1 ? "A tie: the prize is shared."
-                : equals.Key.HasFinished ? "First home!"
-                : "Highest score!";
+            var remark = Playing.Count() == 1 ? "Everybody else has left the table."
+                : Playing.Any(seat => seat.HasFinished) ? "The first one home wins."
+                : (rank, count) is (1, > 1) ? "A tie: the prize is shared."
+                : "The highest score wins.";
             foreach (var seat in equals)
                 Record(seat, rank, share, remark);
             rank += count;
