@@ -5,7 +5,7 @@ namespace Zentabro.Rules.Snakes;
 /// <summary>The computer player's choice of token.</summary>
 public static class SnakeComputer
 {
-    /// <summary>The id of the token to move, or null when none can. The computer enters only on a 1 or a 6, in every mode.</summary>
+    /// <summary>The id of the token to move, or null when none can. It enters only on a 1 or a 6, in every mode.</summary>
     public static int? PlayAIMove(SLevel level, IReadOnlyList<int> tokens, IReadOnlyList<int> rivalTokens, int diceNumber)
     {
         var candidates = FindMoveablePawn(tokens, diceNumber, needsOpeningThrow: true);

@@ -1,6 +1,6 @@
 namespace Zentabro.Rules.Snakes;
 
-/// <summary>The dice of a local table, weighted on purpose: low faces are common, and a player stuck at home gets sixes.</summary>
+/// <summary>The dice of a local table, weighted on purpose: low faces are common, and who is stuck at home gets sixes.</summary>
 public sealed class SnakeDice(Random random)
 {
     private const int MissesBeforeHelp = 3;

@@ -37,7 +37,7 @@ public static class SnakeRules
         [var first, ..] => tokens[first] != Home && candidates.All(id => tokens[id] == tokens[first]),
     };
 
-    /// <summary>The id of the rival token that is bitten by landing on the position. Two on a square protect each other.</summary>
+    /// <summary>The id of the rival token that landing on the position bites. Two on a square protect each other.</summary>
     public static int? FindInsecurePawn(IReadOnlyList<int> rivalTokens, int position) =>
         IsInPlay(position) && Ids(rivalTokens).Where(id => rivalTokens[id] == position).ToList() is [var alone] ? alone : null;
 

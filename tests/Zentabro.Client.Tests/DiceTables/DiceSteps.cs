@@ -18,8 +18,8 @@ internal static class DiceSteps
             _ => [],
         };
 
-        public DiceRoom Room =>
-            app.Link.Server.Rooms.All.OfType<DiceRoom>().Last(room => room.RoomId == TableSession.Current?.CurrentRoomInfo.RoomId);
+        public DiceRoom Room => app.Link.Server.Rooms.All.OfType<DiceRoom>()
+            .Last(room => room.RoomId == TableSession.Current?.CurrentRoomInfo.RoomId);
 
         public bool ShowsResult => SceneManager.ActiveScene.Dialogs.Find<GameWinDialogController>() is { IsVisible: true };
 

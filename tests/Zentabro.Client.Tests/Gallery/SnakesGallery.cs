@@ -34,7 +34,8 @@ public sealed class SnakesGallery
         app.Picture<SGameController>("choice");
 
         table.SetExtraRollEffect();
-        table.SendEmoji(WireJson.Write(new EmojiDataModel { FromUserId = app.Me.UserId, ToUserPosition = 1, emojiType = Emoji.Hi }));
+        var wave = new EmojiDataModel { FromUserId = app.Me.UserId, ToUserPosition = 1, emojiType = Emoji.Hi };
+        table.SendEmoji(WireJson.Write(wave));
         table.Board.Homes[0].SetName("Asha");
         table.Board.Homes[0].SetNameRotation(0);
         table.Board.Homes[0].SetChatMessage("Well played!");

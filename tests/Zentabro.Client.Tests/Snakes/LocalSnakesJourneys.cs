@@ -87,9 +87,10 @@ public sealed class LocalSnakesJourneys
         foreach (var level in SLevels.LevelsInfo)
         {
             board.SetLevel(level);
+            var heads = board.Path.Where(cell => cell.IsSnake).ToList();
 
-            Assert.Equal(level.Snakes.Select(snake => snake.FromPos), board.Path.Where(cell => cell.IsSnake).Select(cell => cell.Id));
-            Assert.All(board.Path.Where(cell => cell.IsSnake), head =>
+            Assert.Equal(level.Snakes.Select(snake => snake.FromPos), heads.Select(cell => cell.Id));
+            Assert.All(heads, head =>
             {
                 Assert.Equal(0, Point.Distance(head.Anchor, head.SnakePath[0]), precision: 3);
                 Assert.Equal(0, Point.Distance(board.Path[head.ToPos].Anchor, head.SnakePath[^1]), precision: 3);

@@ -97,7 +97,8 @@ public sealed class OnlineSnakesJourneys
         app.Receive(ON_PAWN_CLICK_RESPONSE, new PawnClickData { UserId = app.Me.UserId, Index = 0, FromPos = 15, ToPos = 21 });
         app.Advance(0.5);
 
-        app.Receive(SYNC_GAME_DATA, new SyncGameDataModel[] { new() { UserId = app.Me.UserId, PawnData = DiceSteps.Tokens(99, -1, 100, 4) } });
+        SyncGameDataModel[] sync = [new() { UserId = app.Me.UserId, PawnData = DiceSteps.Tokens(99, -1, 100, 4) }];
+        app.Receive(SYNC_GAME_DATA, sync);
         app.Receive(ON_PAWN_CLICK_RESPONSE, new PawnClickData { UserId = app.Me.UserId, Index = 3, FromPos = 8, ToPos = 9 });
         app.Receive(ON_PAWN_CLICK_RESPONSE, new PawnClickData { UserId = app.Rival.UserId, Index = 0, FromPos = 30, ToPos = 28 });
         app.Advance(3);

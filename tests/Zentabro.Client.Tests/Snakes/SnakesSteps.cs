@@ -81,7 +81,8 @@ internal static class SnakesSteps
         {
             var inSquares = pawn.AnchoredPosition / SnakeGrid.Square + new Vector(5, 5);
             var (column, row) = ((int)Math.Floor(inSquares.X), (int)Math.Floor(inSquares.Y));
-            var drawnAt = pawn.AnchoredPosition == pawn.HomeSpot ? SnakeRules.Home : row * 10 + (row % 2 == 0 ? column : 9 - column);
+            var square = row * 10 + (row % 2 == 0 ? column : 9 - column);
+            var drawnAt = pawn.AnchoredPosition == pawn.HomeSpot ? SnakeRules.Home : square;
             Assert.Equal((true, pawn.Position, pawn.Position == 99), (pawn.IsVisible, drawnAt, pawn.IsWin));
         }
     }

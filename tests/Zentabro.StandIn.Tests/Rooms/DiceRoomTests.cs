@@ -35,8 +35,9 @@ public sealed class DiceRoomTests : IDisposable
             Assert.Equal(tokensHome, _table.Room.SeatOf(rows[0].UserId ?? "").Tokens.Count(position => position == goal));
         else
             Assert.Equal(ann.Last<List<PlayerPointsDataModel>>(SET_PLAYER_POINTS).Max(seat => seat.Points), rows[0].Points);
-        if (mode is GameMode.TURBO or GameMode.DICETURBO)
-            Assert.Equal(Enumerable.Range(0, 25).Reverse(), ann.All<MoveLeftDataModel>(SET_TOTAL_GAME_MOVE).Select(n => n.MoveLeft));
+
+        var movesLeft = ann.All<MoveLeftDataModel>(SET_TOTAL_GAME_MOVE).Select(count => count.MoveLeft);
+        Assert.Equal(mode is GameMode.TURBO or GameMode.DICETURBO ? Enumerable.Range(0, 25).Reverse() : [], movesLeft);
     }
 
     [Fact]
@@ -50,7 +51,8 @@ public sealed class DiceRoomTests : IDisposable
         _table.Test.AdvanceUntil(() => ann.Has(SET_PLAYER_TURN));
 
         Assert.Equal([2, 3, 5, 15, 5, 106, 22, 7], ann.Codes);
-        Assert.Equal([(0, false), (2, true)], ann.Last<List<LPlayerData>>(SET_PLAYER_DATA).Select(seat => (seat.Pos, seat.IsBot)));
+        var seats = ann.Last<List<LPlayerData>>(SET_PLAYER_DATA);
+        Assert.Equal([(0, false), (2, true)], seats.Select(seat => (seat.Pos, seat.IsBot)));
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class LEventController() : DiceEventController(hasGate: true)
         On<DiceNumbersDataModel>(SET_NUMBER_LIST, table.SetTurboDiceNumbers);
         On<List<int>>(SET_TURBO_SKIPED_NUMBER, table.SetTurboSkipedNumbers);
         On<GameTimerModel>(SET_GAME_TIME, table.SetTimer);
-        On<EvenOddDataModel>(PURCHASES_EVEN_ODD_RESPONSE, table.EvenOdd.UpdateEvenOdd);
+        On<EvenOddDataModel>(PURCHASES_EVEN_ODD_RESPONSE, table.UpdateEvenOdd);
         On<TournyTopPlayerInfo>(SET_TOURNY_HIGH_SCORE_DATA, table.TournyPanel.SetHighScorePlayerInfo);
         On<TournyGameEndData>(TOURNY_GAME_END, table.Tournament.SetGameEndData);
     }

@@ -61,7 +61,8 @@ internal abstract partial class DiceRoom
 
     private void ShowPoints(MatchSeat to)
     {
-        var points = Playing.Select(seat => new PlayerPointsDataModel { UserId = seat.UserId, Pos = seat.Pos, Points = PointsOf(seat) });
+        var points = Playing
+            .Select(seat => new PlayerPointsDataModel { UserId = seat.UserId, Pos = seat.Pos, Points = PointsOf(seat) });
         if (rules.ShowsPoints)
             Send(to.Player, LEventCode.SET_PLAYER_POINTS, points.ToList());
     }
@@ -71,5 +72,6 @@ internal abstract partial class DiceRoom
 
     private static PlayerInfoModel StandUpOf(MatchSeat seat) => new() { UserId = seat.UserId, Pos = seat.Pos };
 
-    private static TurnSkipDataModel SkipsOf(MatchSeat seat) => new() { UserId = seat.UserId, Pos = seat.Pos, TurnSkiped = seat.Skips };
+    private static TurnSkipDataModel SkipsOf(MatchSeat seat) =>
+        new() { UserId = seat.UserId, Pos = seat.Pos, TurnSkiped = seat.Skips };
 }

@@ -5,7 +5,7 @@ public abstract partial class DiceTableController<TSeat>
 {
     private readonly SixCounter _sixes = new();
 
-    /// <summary>Counts the times that play has moved on, so that a die which lands late can tell that it no longer matters.</summary>
+    /// <summary>Counts the times that play has moved on, so that a die which lands late knows it is stale.</summary>
     private int _step;
 
     /// <summary>The user's last roll, by which its echo from the server is known.</summary>

@@ -81,8 +81,8 @@ public abstract partial class DiceTableController<TSeat>
             return;
         }
 
-        var from = pawn.Position;
-        SetMovePawnData(new() { UserId = pawn.UserId, Index = pawn.ID, DiceNumber = diceNumber, FromPos = from, ToPos = from + diceNumber });
+        var (from, to) = (pawn.Position, pawn.Position + diceNumber);
+        SetMovePawnData(new() { UserId = pawn.UserId, Index = pawn.ID, DiceNumber = diceNumber, FromPos = from, ToPos = to });
     }
 
     /// <summary>Shows a move; one that names no token or no cell is ignored.</summary>

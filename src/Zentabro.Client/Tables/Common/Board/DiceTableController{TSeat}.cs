@@ -67,6 +67,19 @@ public abstract partial class DiceTableController<TSeat> : DiceTableController w
         seat.SetWinRank(data.Rank);
     }
 
+    /// <summary>Somebody has bought the even-odd power-up. Only the user's own purchase touches the user's balance.</summary>
+    public void UpdateEvenOdd(EvenOddDataModel data)
+    {
+        if (GamePlayers.GetPlayer(data.UserId) is not { } player)
+            return;
+
+        (player.IsCanBuyEvenOdd, player.Coins) = (data.IsCanBuyEO, data.Coins);
+        if (!player.IsMine)
+            return;
+        PreferenceManager.UpdateUserProfile(user => user.Coins = data.Coins);
+        ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_SUCCESSFULLY_SUBSCRIBED));
+    }
+
     /// <summary>Binds the controls that every dice table has.</summary>
     protected void BindTableButtons(Button rules, Button chat)
     {

@@ -25,17 +25,4 @@ public sealed class EvenOddShop(LGameController table, LEventController channel)
                 "Shop", Texts.Get("LUDO_EVEN_ODD_OFFER", cost, chances), "Subscribe", "Cancel", () => channel.PurchasesEvenOdd(cost), null);
         }
     }
-
-    /// <summary>Somebody has bought it. Only the user's own purchase touches the user's balance.</summary>
-    public void UpdateEvenOdd(EvenOddDataModel data)
-    {
-        if (table.GamePlayers.GetPlayer(data.UserId) is not { } player)
-            return;
-
-        (player.IsCanBuyEvenOdd, player.Coins) = (data.IsCanBuyEO, data.Coins);
-        if (!player.IsMine)
-            return;
-        PreferenceManager.UpdateUserProfile(user => user.Coins = data.Coins);
-        ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_SUCCESSFULLY_SUBSCRIBED));
-    }
 }

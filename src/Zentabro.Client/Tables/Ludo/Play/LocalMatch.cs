@@ -36,7 +36,8 @@ public sealed class LocalMatch(LGameController table) : LocalDiceMatch<LPlayerCo
             player.Card.DicePanel.IsVisible = false;
             player.RemoveTokens(keepsHome: true);
         }
-        EndTurn(_player6Count > 0 || arrival.IsHome || arrival.HasCaptured, arrival.HasCaptured ? TokenMover.biteDelay : PauseAfterMove);
+        var isRollEarned = _player6Count > 0 || arrival.IsHome || arrival.HasCaptured;
+        EndTurn(isRollEarned, arrival.HasCaptured ? TokenMover.biteDelay : PauseAfterMove);
     }
 
     protected override int GetDiceValue(string userId, IReadOnlyList<int> positions) => _dice.GetDiceValue(userId, positions);

@@ -2,7 +2,7 @@ using Zentabro.Rules.Snakes;
 
 namespace Zentabro.Client.Tables.Snakes;
 
-/// <summary>Where things lie on the board, in canvas units from its top left. Squares run back and forth from the bottom left.</summary>
+/// <summary>Places on the board, in canvas units from its top left. Squares run back and forth from the bottom left.</summary>
 public static class SnakeGrid
 {
     public const double Square = 142;

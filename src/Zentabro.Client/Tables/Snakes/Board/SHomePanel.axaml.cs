@@ -21,7 +21,11 @@ public sealed partial class SHomePanel : Component
     /// <summary>Where a token's slot lies from the tray's centre, y up: low, because a token stands tall.</summary>
     public static Point SlotOffset(int id) => new((id - 1) * SlotSpacing, -16);
 
-    public void SetColor(PinColor color) => Tray.BorderBrush = new SolidColorBrush(_slotFill.Color = ApplicationManager.GetColor(color));
+    public void SetColor(PinColor color)
+    {
+        _slotFill.Color = ApplicationManager.GetColor(color);
+        Tray.BorderBrush = new SolidColorBrush(_slotFill.Color);
+    }
 
     public void SetName(string? value) => (TxtName.Text, NamePlate.IsVisible) = (value, !string.IsNullOrEmpty(value));
 

@@ -10,7 +10,8 @@ public sealed class SPinPositionPanel : Component
 
     public SPinPositionPanel()
     {
-        LayoutGroup.Children.AddRange(Enumerable.Range(0, MostPlayers).Select(_ => new Panel { Width = AnchorSide, Height = AnchorSide }));
+        for (var pos = 0; pos < MostPlayers; pos++)
+            LayoutGroup.Children.Add(new Panel { Width = AnchorSide, Height = AnchorSide });
         Content = LayoutGroup;
     }
 

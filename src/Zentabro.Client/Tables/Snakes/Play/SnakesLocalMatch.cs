@@ -33,8 +33,8 @@ public sealed class SnakesLocalMatch(SGameController table) : LocalDiceMatch<SPl
 
     private void PlayAIMove(SPlayerController player, int diceNumber)
     {
-        var rival = Table.GamePlayers.First(seat => seat != player);
-        if (_board.LevelInfo is { } level && SnakeComputer.PlayAIMove(level, player.Positions, rival.Positions, diceNumber) is { } id)
+        var rival = Table.GamePlayers.First(seat => seat != player).Positions;
+        if (_board.LevelInfo is { } level && SnakeComputer.PlayAIMove(level, player.Positions, rival, diceNumber) is { } id)
             Table.OnPawnClick(player.Pawns[id], diceNumber);
         else
             PassTurn();

@@ -72,7 +72,10 @@ public sealed class SnakesMover(SGameController table, Action<SPlayerController,
     {
         var bitten = cell.FindInsecurePawns(player.UserId);
         foreach (var pawn in bitten)
-            table.GamePlayers.GetPlayer(pawn.UserId)?.BitePawn(pawn, Path, SnakeTiming.BiteDelay, () => pawn.ReturnTo(pawn.HomeSpot));
+        {
+            var owner = table.GamePlayers.GetPlayer(pawn.UserId);
+            owner?.BitePawn(pawn, Path, SnakeTiming.BiteDelay, () => pawn.ReturnTo(pawn.HomeSpot));
+        }
         return bitten.Count > 0;
     }
 }
