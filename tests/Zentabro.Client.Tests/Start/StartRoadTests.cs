@@ -1,6 +1,7 @@
 using System.Net;
 using Avalonia.Input;
 using Zentabro.Client.Account.Start;
+using Zentabro.Client.Tests.DiceTables;
 using Zentabro.Client.Tests.Ludo;
 using Zentabro.Client.Tests.Net;
 

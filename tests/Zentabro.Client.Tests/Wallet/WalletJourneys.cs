@@ -1,6 +1,7 @@
 using Zentabro.Client.Account.Payment;
 using Zentabro.Client.Account.Wallet;
 using Zentabro.Client.Tests.Lobby;
+using Zentabro.Client.Tests.DiceTables;
 using Zentabro.Client.Tests.Ludo;
 using Zentabro.Client.Theme;
 using Zentabro.StandIn.Store;
