@@ -21,12 +21,7 @@ internal static class DesktopApp
             throw new IOException("There is no display to open a window on: DISPLAY is not set.");
 
         using var lifetime = new ClassicDesktopStyleApplicationLifetime();
-        AppBuilder.Configure<ZentabroApp>()
-            .UsePlatformDetect()
-            .WithInterFont()
-            .With(new X11PlatformOptions { UseRetainedFramebuffer = true })
-            .With(new CompositionOptions { UseRegionDirtyRectClipping = true })
-            .SetupWithLifetime(lifetime);
+        Configure<ZentabroApp>().SetupWithLifetime(lifetime);
 
         ClientSettings.Current = settings;
         Device.Install(settings.CreateDesktopPlatform(dataFolder));
@@ -41,6 +36,13 @@ internal static class DesktopApp
             run.Window.RequestAnimationFrame(_ => Start(embedded, lifetime));
         return lifetime.Start();
     }
+
+    /// <summary>The toolkit, set to repaint only what has changed: without a GPU that is most of a frame's cost.</summary>
+    public static AppBuilder Configure<TApp>() where TApp : Application, new() => AppBuilder.Configure<TApp>()
+        .UsePlatformDetect()
+        .WithInterFont()
+        .With(new X11PlatformOptions { UseRetainedFramebuffer = true })
+        .With(new CompositionOptions { UseRegionDirtyRectClipping = true });
 
     private static async void Start(LocalServer server, IControlledApplicationLifetime lifetime)
     {

@@ -16,6 +16,8 @@ internal sealed class LocalServer(string dataFolder, int port) : IAsyncDisposabl
     private readonly StandInHost _host = new(port);
     private Task _starting = Task.CompletedTask;
 
+    public Action<string> Log { get; init; } = Console.WriteLine;
+
     public string BaseUrl => _host.BaseUrl;
 
     public ClientSettings ClientSettings => new()
@@ -28,13 +30,13 @@ internal sealed class LocalServer(string dataFolder, int port) : IAsyncDisposabl
         Device = new DeviceFacts { GoogleAccounts = [DemoAccount], Location = DemoLocation },
     };
 
-    public Task StartAsync() => _starting = Task.Run(() => _host.StartAsync(new StandInOptions
+    public Task<StandInServer> StartAsync()
     {
-        Scenario = _folder.Scenario,
-        Keys = _folder.Keys,
-        DatabaseFile = _folder.DatabaseFile,
-        Log = Console.WriteLine,
-    }));
+        var options = new StandInOptions { Scenario = _folder.Scenario, Keys = _folder.Keys, DatabaseFile = _folder.DatabaseFile, Log = Log };
+        var starting = Task.Run(() => _host.StartAsync(options));
+        _starting = starting;
+        return starting;
+    }
 
     /// <summary>
     /// Writes the file for <c>--settings</c> and returns its path. What belongs to a client's machine is left out.
