@@ -13,14 +13,14 @@ using SkiaSharp;
 using Zentabro.Client.Assets;
 
 const string Folder = "src/Zentabro.StandIn/Api/Lobby/Banners";
-const int Quality = 88;
+const int Quality = 82;
 
 AppBuilder.Configure<Application>().UseSkia().UseHarfBuzz().WithInterFont()
     .UseHeadless(new AvaloniaHeadlessPlatformOptions { UseHeadlessDrawing = false })
     .SetupWithoutStarting();
 
 Banner("refer", "#FF9A2E", "#D6185A", "Invite friends", "and earn a bonus for each", "Lobby/bonus", "coin_stack");
-Banner("turbo", "#22B4EE", "#3A2BC8", "Go Turbo!", "Know your numbers. Score big.", "Lobby/turbo", "Lobby/two_goti");
+Banner("turbo", "#22B4EE", "#3A2BC8", "Go Turbo!", "Know your numbers. Score big.", "Lobby/turbo", "Lobby/offline");
 Banner("callbreak", "#E0489F", "#5B21B6", "Callbreak night", "Call your tricks and make them", "Lobby/callbreak", "trophy");
 Banner("snakes", "#22BC68", "#075E63", "Up the ladder", "Snakes & Ladders, turbo style", "Lobby/snakes", "dice_3d");
 Offer("offer_classic", "#8A5CFF", "#2B1B7A", "Ludo Classic", "The table is set. Take your seat!", "Lobby/classic");

@@ -20,8 +20,8 @@ public sealed class PieceSprites : SpriteSheet
 
     public PieceSprites()
     {
-        foreach (
-            var (name, tint) in new[] { ("red", Tint.Red), ("green", Tint.Green), ("yellow", Tint.Yellow), ("blue", Tint.Blue) })
+        (string, Tint)[] pawns = [("red", Tint.Red), ("green", Tint.Green), ("yellow", Tint.Yellow), ("blue", Tint.Blue)];
+        foreach (var (name, tint) in pawns)
             Add($"GamePlay/pawn_{name}", 100, 130, s => Pawn(s, tint));
         foreach (var (index, pips) in Pips.Index())
             Add($"GamePlay/dice_{index + 1}", 100, 100, s => Die(s, pips));

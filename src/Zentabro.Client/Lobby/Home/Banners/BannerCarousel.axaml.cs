@@ -1,4 +1,5 @@
 using Avalonia.Automation;
+using Avalonia.LogicalTree;
 
 namespace Zentabro.Client.Lobby.Home;
 
@@ -72,6 +73,13 @@ public sealed partial class BannerCarousel : Component
         }
         _nextTurn?.Stop();
         if (PageCount > 1)
-            _nextTurn = Invoke(() => TurnTo(_index + 1), PageSeconds);
+            _nextTurn = InvokeRepeating(TurnIfInView, PageSeconds, PageSeconds);
+    }
+
+    // Under a dialog the scene's own carousel rests, so that a still page draws no frames.
+    private void TurnIfInView()
+    {
+        if (!SceneManager.ActiveScene.Dialogs.HasActiveChild || this.FindLogicalAncestorOfType<Dialog>() is not null)
+            TurnTo(_index + 1);
     }
 }
