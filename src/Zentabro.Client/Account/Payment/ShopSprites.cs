@@ -28,7 +28,7 @@ public sealed class ShopSprites : SpriteSheet
                 s.Glow(120, 108, 118, 92, Tint.Gold.Alpha(0.3)).With(heap).Sparkle(204, 44, 13, Tint.White));
 
         Add(Banner, 1420, 400, s => Backdrop(s, "#FF8A3C", "#D6285A").Sprite(HeapOf(HeapCount), 1130, 200, 440));
-        Add(FunBanner, 1420, 400, s => Backdrop(s, "#2BB5F0", "#2B4FD8").Sprite("GamePlay/dice_3d", 1130, 200, 300));
+        Add(FunBanner, 1420, 400, s => Backdrop(s, "#2BB5F0", "#2B4FD8").Sprite("dice_3d", 1130, 200, 300));
     }
 
     /// <summary>The name of a heap, counted from 1.</summary>
