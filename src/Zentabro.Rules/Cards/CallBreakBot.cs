@@ -55,5 +55,6 @@ public static class CallBreakBot
 
     // Running out of a side suit lets the trumps cut it.
     private static PlayingCard LowestOfShortestSuit(List<PlayingCard> cheapestFirst) =>
-        cheapestFirst.GroupBy(card => card.Suit).OrderBy(suit => suit.First().IsTrump).ThenBy(suit => suit.Count()).First().First();
+        cheapestFirst.GroupBy(card => card.Suit).OrderBy(suit => suit.First().IsTrump)
+            .ThenBy(suit => suit.Count()).First().First();
 }

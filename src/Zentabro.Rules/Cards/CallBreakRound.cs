@@ -36,7 +36,8 @@ public sealed class CallBreakRound
     public bool IsOver => _trickWinners.Count == Deck.HandSize;
 
     /// <summary>What the seat on turn may play.</summary>
-    public IReadOnlyList<PlayingCard> Playable => IsBiddingOver && !IsTrickComplete ? Trick.LegalCardsOf(_hands[TurnPos]).Cards : [];
+    public IReadOnlyList<PlayingCard> Playable =>
+        IsBiddingOver && !IsTrickComplete ? Trick.LegalCardsOf(_hands[TurnPos]).Cards : [];
 
     public IReadOnlyList<PlayingCard> HandOf(int pos) => _hands[pos];
 

@@ -22,6 +22,8 @@ public sealed record LegalCards(IReadOnlyList<PlayingCard> Cards, bool IsForced)
         }
 
         var winningTrumps = hand.Where(card => card.IsTrump && card.Value > (trumpCard?.Value ?? 0)).ToList();
-        return winningTrumps.Count > 0 ? new LegalCards(winningTrumps, IsForced: true) : new LegalCards([.. hand], IsForced: false);
+        return winningTrumps.Count > 0
+            ? new LegalCards(winningTrumps, IsForced: true)
+            : new LegalCards([.. hand], IsForced: false);
     }
 }

@@ -39,6 +39,7 @@ internal sealed record Bet(
     /// <summary>The prize of a rank, counted from 1; nothing for a rank that wins none.</summary>
     public Money PrizeFor(int rank) => Prizes.ElementAtOrDefault(rank - 1);
 
-    /// <summary>What each of several players wins who tie for a rank: an equal part of the prizes of the ranks they cover.</summary>
-    public Money SharedPrize(int rank, int count) => new(Enumerable.Range(rank, count).Sum(place => PrizeFor(place).Paise) / count);
+    /// <summary>What each of several tied players wins: an equal part of the prizes of the ranks they cover.</summary>
+    public Money SharedPrize(int rank, int count) =>
+        new(Enumerable.Range(rank, count).Sum(place => PrizeFor(place).Paise) / count);
 }

@@ -35,7 +35,7 @@ internal sealed class BetCatalogue(Scenario scenario)
 
     public Bet? Find(string? id) => All.FirstOrDefault(bet => bet.Id == id);
 
-    /// <summary>A table off the list, such as a private one, on the usual terms: only Callbreak for four has a second prize.</summary>
+    /// <summary>A table off the list, such as a private one, on the usual terms. Only Callbreak for four pays two.</summary>
     public Bet Offer(Game game, GameMode mode, int players, Money fee)
     {
         var pool = (fee * players).Percent(100 - scenario.PlatformFeePercent);

@@ -29,7 +29,8 @@ public sealed class CallBreakJourneys
             app.UntilActive<ScoreBoardDialogController>();
             foreach (var row in app.Link.Received(SHOW_SCORE_BOARD)[^1].Data<ScoreDataModel>().ScoreDataList)
             {
-                Assert.Equal(row.TotalScore.ToString(CultureInfo.InvariantCulture), table.Table.GetPlayer(row.Pos)?.txtScore.Text);
+                Assert.Equal(row.TotalScore.ToString(CultureInfo.InvariantCulture),
+                    table.Table.GetPlayer(row.Pos)?.txtScore.Text);
                 app.AssertSees(row.HandScoreList[round - 1].HandStatus ?? "?");
             }
         }
@@ -74,7 +75,8 @@ public sealed class CallBreakJourneys
         Assert.Equal(Deck.Write(round.Trick.Plays.Select(play => play.Card)), table.Trick);
         Assert.Equal(round.HandOf(0).Count + round.Trick.Plays.Count, app.Showing<CCard>().Count());
         Assert.All(table.Table.GamePlayers, seat => Assert.Equal(
-            FormattableString.Invariant($"{round.ResultOf(seat.Position).Tricks}/{round.ResultOf(seat.Position).Bid}"), seat.txtBid.Text));
+            FormattableString.Invariant($"{round.ResultOf(seat.Position).Tricks}/{round.ResultOf(seat.Position).Bid}"),
+                seat.txtBid.Text));
         PlayTurn(table);
     }
 
@@ -113,7 +115,8 @@ public sealed class CallBreakJourneys
     private static double Coins(Journey app) => app.Link.Server.Ledger.BalanceOf(CardTable.UserAt(0)).Total.Rupees;
 
     private static CallBreakRound RoundOf(Journey app) =>
-        app.Link.Server.Rooms.All.OfType<CallBreakRoom>().Single().Round ?? throw new InvalidOperationException("Nothing is dealt.");
+        app.Link.Server.Rooms.All.OfType<CallBreakRoom>().Single().Round
+            ?? throw new InvalidOperationException("Nothing is dealt.");
 
     private static void Bid(CardTable table, int bid)
     {

@@ -93,7 +93,8 @@ public sealed class CallBreakTableTests
     {
         using var table = CardTable.Scripted().SeatEverybody().Deal(Hand);
         var (app, rival) = (table.App, table.Table.GamePlayers[1]);
-        table.Push(ON_PLAYER_BID_SET_RESPONSE, new PlacedBidDataModel { BidDataList = [new() { UserId = rival.UserId, Bid = 4 }] });
+        table.Push(ON_PLAYER_BID_SET_RESPONSE,
+            new PlacedBidDataModel { BidDataList = [new() { UserId = rival.UserId, Bid = 4 }] });
 
         app.Tap("BtnScore");
         app.UntilActive<ScoreBoardDialogController>();
@@ -101,7 +102,8 @@ public sealed class CallBreakTableTests
         Assert.Equal(("0/4", 4), (rival.txtBid.Text, app.Showing<Image>(rival.CardDeckPanel).Count()));
 
         table.Push(SHOW_SCORE_BOARD, CardTable.Scores(waitTime: 10));
-        Assert.Equal(["Asha", "Vikramaditya", "Meera", "Kabir"], app.Showing<ScoreBoardPlayer>().Select(header => header.TxtName.Text));
+        Assert.Equal(["Asha", "Vikramaditya", "Meera", "Kabir"], app.Showing<ScoreBoardPlayer>().Select(header =>
+            header.TxtName.Text));
         Assert.Equal(("0/0", 0), (rival.txtBid.Text, app.Showing<Image>(rival.CardDeckPanel).Count()));
         app.Advance(3.2);
         app.Tap("BtnClose");

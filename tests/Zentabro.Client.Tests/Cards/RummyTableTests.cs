@@ -10,7 +10,8 @@ public sealed class RummyTableTests
     [AvaloniaFact]
     public void A_dropped_card_waits_for_the_server_and_a_new_deal_replaces_the_hand()
     {
-        using var table = CardTable.Scripted(scene: Constant.SCENE_GAME_RUMMY).SeatEverybody().Deal("C_2,C_3").Deal("H_5,S_9,S_12");
+        using var table = CardTable.Scripted(scene: Constant.SCENE_GAME_RUMMY).SeatEverybody()
+            .Deal("C_2,C_3").Deal("H_5,S_9,S_12");
         Assert.Empty(table.App.Link.Sent(NetworkConstent.JoinRoom));
 
         table.Turn(0, "C_4", trump: "S_10");

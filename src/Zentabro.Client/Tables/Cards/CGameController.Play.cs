@@ -51,7 +51,8 @@ public sealed partial class CGameController
             HideOpenDialogs();
         }
 
-        seat?.SetTurn(data.TableActionTime, data.ActionTime, CardUIManager.GetCard(data.Card), CardUIManager.GetCard(data.TurupCard));
+        var (toBeat, trump) = (CardUIManager.GetCard(data.Card), CardUIManager.GetCard(data.TurupCard));
+        seat?.SetTurn(data.TableActionTime, data.ActionTime, toBeat, trump);
     }
 
     public void SetTurnSkip(TurnSkipDataModel data)
@@ -99,7 +100,8 @@ public sealed partial class CGameController
         base.PlayCard(card, player, isAnim);
     }
 
-    protected override void FlyToTable(CCard card, Control place, bool isAnim) => card.SetPositionForPlay(place, isAnimEnable: isAnim);
+    protected override void FlyToTable(CCard card, Control place, bool isAnim) =>
+        card.SetPositionForPlay(place, isAnimEnable: isAnim);
 
     protected override IEnumerable<Wait> WonHandEffect(List<CCard> cards, CCard winningCard, CPlayerController winner)
     {
@@ -112,7 +114,8 @@ public sealed partial class CGameController
         yield return Wait.Seconds(0.3);
     }
 
-    protected override void OnTrickCollected(CPlayerController? winner, WonHandDataModel data) => winner?.SetBid(data.Bid, data.WonHand);
+    protected override void OnTrickCollected(CPlayerController? winner, WonHandDataModel data) =>
+        winner?.SetBid(data.Bid, data.WonHand);
 
     // By opacity, because cards fly to the places whether or not they show.
     private void SetGameCardPlacePanels()

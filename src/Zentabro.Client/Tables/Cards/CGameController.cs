@@ -128,5 +128,6 @@ public sealed partial class CGameController()
     }
 
     private void HideOrientationChangePanel() =>
-        OrientationChangePanel.FadeTo(0, TurnSeconds).SetEase(Ease.InOutQuad).OnComplete(() => OrientationChangePanel.IsVisible = false);
+        OrientationChangePanel.FadeTo(0, TurnSeconds).SetEase(Ease.InOutQuad)
+            .OnComplete(() => OrientationChangePanel.IsVisible = false);
 }

@@ -103,7 +103,8 @@ public sealed class RummyGameController : CardBaseGameController
         }
 
         Session.LeaveRoom(() => Log.Info("Current Room Left.............."));
-        Dialogs.Get<GamePlayActionController>().InitDialog(false, PreferenceManager.GetBetInfo() ?? new(), _ => Reload(), LeaveGame, true);
+        var bet = PreferenceManager.GetBetInfo() ?? new();
+        Dialogs.Get<GamePlayActionController>().InitDialog(isLowBalance: false, bet, _ => Reload(), LeaveGame, isCardGame: true);
     }
 
     private void Reload()

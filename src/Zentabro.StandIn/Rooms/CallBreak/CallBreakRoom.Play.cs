@@ -120,7 +120,8 @@ internal sealed partial class CallBreakRoom
     {
         var winner = SeatAt(round.CollectTrick());
         var (bid, tricks) = round.ResultOf(winner.Pos);
-        SendTable(CEventCode.SET_HAND_WINNER, new WonHandDataModel { UserId = winner.UserId, Pos = winner.Pos, Bid = bid, WonHand = tricks });
+        var won = new WonHandDataModel { UserId = winner.UserId, Pos = winner.Pos, Bid = bid, WonHand = tricks };
+        SendTable(CEventCode.SET_HAND_WINNER, won);
         Next(CollectSeconds, round.IsOver ? () => EndRound(round) : () => BeginTurn(round));
     }
 }

@@ -96,8 +96,9 @@ internal sealed partial class CallBreakRoom
     private void ShowResult(CallBreakSeat seat)
     {
         var result = ScoreBoard(seat, SecondsToShow);
+        var isTied = Playing.Any(other => other != seat && other.Score == seat.Score);
         result.Remark = Playing.Count() == 1 ? "Everybody else has left the table"
-            : Playing.Any(other => other != seat && other.Score == seat.Score) && seat.Prize > Money.Zero ? "A tie: the prize is shared"
+            : isTied && seat.Prize > Money.Zero ? "A tie: the prize is shared"
             : null;
         Send(seat.Player, CEventCode.SET_WINNER, result);
     }

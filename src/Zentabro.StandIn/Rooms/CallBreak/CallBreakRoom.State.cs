@@ -7,7 +7,8 @@ namespace Zentabro.StandIn.Rooms;
 // What a seat is told about the match, and all of it at once for a player who comes back.
 internal sealed partial class CallBreakRoom
 {
-    private static readonly MsgModel WaitingMessage = new() { MsgType = nameof(MsgType.Wait), Msg = "Waiting for other players..." };
+    private static readonly MsgModel WaitingMessage =
+        new() { MsgType = nameof(MsgType.Wait), Msg = "Waiting for other players..." };
 
     private void ShowState(CallBreakSeat seat)
     {
@@ -56,14 +57,16 @@ internal sealed partial class CallBreakRoom
         var player = seat.Player;
         Send(player, CEventCode.SET_DEALER, SeatAt(round.DealerPos).Info);
         ShowHand(round, seat, isAnimated: false);
+        var bidsShown = round.IsBiddingOver ? Seats : [seat];
         if (round.HasBid(seat.Pos))
-            Send(player, CEventCode.ON_PLAYER_BID_SET_RESPONSE, Bids(round, round.IsBiddingOver ? Seats : [seat], isAnimated: false));
+            Send(player, CEventCode.ON_PLAYER_BID_SET_RESPONSE, Bids(round, bidsShown, isAnimated: false));
         else if (_phase == Phase.Bidding)
             Send(player, CEventCode.SET_PLAYER_BID, new BidDataModel { Time = SecondsToShow });
 
         Send(player, CEventCode.SET_GAME_HAND_CARDS_ON_REFRESH, round.Trick.Plays.Select(Played).ToList());
+        var secondsLeft = SeatAt(round.TurnPos).IsPlayedByComputer ? TurnSeconds : SecondsToShow;
         if (_phase == Phase.Turn)
-            Send(player, CEventCode.SET_PLAYER_TURN, Turn(round, SeatAt(round.TurnPos).IsPlayedByComputer ? TurnSeconds : SecondsToShow));
+            Send(player, CEventCode.SET_PLAYER_TURN, Turn(round, secondsLeft));
     }
 
     private void ShowHand(CallBreakRound round, CallBreakSeat seat, bool isAnimated) =>
@@ -99,7 +102,9 @@ internal sealed partial class CallBreakRoom
         ],
     };
 
-    private static PlayerScoreInfo ScoreOf(CallBreakSeat seat) => new() { UserId = seat.UserId, Pos = seat.Pos, Score = (float)seat.Score };
+    private static PlayerScoreInfo ScoreOf(CallBreakSeat seat) =>
+        new() { UserId = seat.UserId, Pos = seat.Pos, Score = (float)seat.Score };
 
-    private static TurnSkipDataModel SkipsOf(CallBreakSeat seat) => new() { UserId = seat.UserId, Pos = seat.Pos, TurnSkiped = seat.Skips };
+    private static TurnSkipDataModel SkipsOf(CallBreakSeat seat) =>
+        new() { UserId = seat.UserId, Pos = seat.Pos, TurnSkiped = seat.Skips };
 }

@@ -35,7 +35,8 @@ public sealed class CardTableSprites : SpriteSheet
             .Line(Ring(108), Gold, 8)
             .Line(Ring(220), Tint.White.Alpha(0.1), 4)
             .Circle(x, y, 230, Tint.Black.Alpha(0.05), Tint.White.Alpha(0.07), 4)
-            .Repeat(24, i => s.Rotate(i * 15, x, y, mark => mark.Sparkle(x, y - 262, i % 2 == 0 ? 16 : 9, Tint.White.Alpha(0.08))));
+            .Repeat(24, i => s.Rotate(i * 15, x, y, mark =>
+                mark.Sparkle(x, y - 262, i % 2 == 0 ? 16 : 9, Tint.White.Alpha(0.08))));
         SuitStyle.Of(CardType.Spade).Pip(s, x, y - 8, 270, Tint.Black.Alpha(0.1));
 
         Figure Ring(double inset) =>

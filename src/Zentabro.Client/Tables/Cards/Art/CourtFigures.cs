@@ -10,7 +10,8 @@ internal sealed class CourtFigures(SuitStyle suit)
     public const double Height = 290;
 
     private const string Window =
-        "M4,270 V100 C4,76 18,68 30,62 C34,32 72,30 90,4 C108,30 146,32 150,62 C162,68 176,76 176,100 V270 Q176,286 160,286 H20 Q4,286 4,270 Z";
+        "M4,270 V100 C4,76 18,68 30,62 C34,32 72,30 90,4 "
+        + "C108,30 146,32 150,62 C162,68 176,76 176,100 V270 Q176,286 160,286 H20 Q4,286 4,270 Z";
 
     private static readonly Paint Gold = Paint.Down("#FFE27A", "#F5A91E");
     private static readonly Tint GoldEdge = "#B9770E";
@@ -40,7 +41,8 @@ internal sealed class CourtFigures(SuitStyle suit)
             .Oval(38, 222, 2.5, 5, Tint.Ink).Oval(56, 234, 2.5, 5, Tint.Ink).Oval(62, 266, 2.5, 5, Tint.Ink)
             .Path("M56,112 C38,130 36,170 46,184 C56,190 66,182 68,170 Z", suit.Hair));
         Face(s);
-        s.Path("M53,146 C50,190 70,214 90,226 C110,214 130,190 127,146 C122,164 110,168 90,166 C70,168 58,164 53,146 Z", suit.Hair)
+        s.Path("M53,146 C50,190 70,214 90,226 C110,214 130,190 127,146 C122,164 110,168 90,166 C70,168 58,164 53,146 Z",
+            suit.Hair)
             .Path("M79,174 Q90,186 101,174 Z", Pearl);
         Moustache(s, suit.Hair.Lighter(0.22));
         s.Path("M56,100 C52,58 128,58 124,100 Z", suit.Robe)
@@ -68,7 +70,8 @@ internal sealed class CourtFigures(SuitStyle suit)
                 .Circle(52, 160, 4, Gold).Path("M44,176 Q52,156 60,176 Z", Gold, GoldEdge, 1))
             .Circle(90, 128, 2.8, "#D81E3A")
             .Path("M79,168 Q85,163 90,166 Q95,163 101,168 Q90,180 79,168 Z", "#D81E3A")
-            .Path("M56,104 L50,76 Q64,90 70,68 Q82,84 90,54 Q98,84 110,68 Q116,90 130,76 L124,104 Q90,92 56,104 Z", Gold, GoldEdge)
+            .Path("M56,104 L50,76 Q64,90 70,68 Q82,84 90,54 Q98,84 110,68 Q116,90 130,76 L124,104 Q90,92 56,104 Z",
+                Gold, GoldEdge)
             .Mirror(half => half.Circle(50, 74, 4.5, Pearl, GoldEdge, 1.2).Circle(70, 66, 4.5, Pearl, GoldEdge, 1.2))
             .Circle(90, 52, 5.5, Pearl, GoldEdge, 1.2)
             .Oval(90, 86, 5.5, 8, Paint.Ball(suit.Robe))
@@ -104,7 +107,8 @@ internal sealed class CourtFigures(SuitStyle suit)
 
     private void Ace(Sketch s)
     {
-        s.Repeat(16, i => s.Rotate(i * 22.5, 90, 164, petal => petal.Path("M78,98 Q80,84 90,78 Q100,84 102,98 Z", Gold, GoldEdge, 1)))
+        s.Repeat(16, i => s.Rotate(i * 22.5, 90, 164, petal =>
+            petal.Path("M78,98 Q80,84 90,78 Q100,84 102,98 Z", Gold, GoldEdge, 1)))
             .Circle(90, 164, 69, Pearl, Gold, 5)
             .Sparkle(90, 50, 14, Gold)
             .Mirror(half => half.Sparkle(28, 260, 10, Gold).Line("M52,268 Q70,258 90,268", Gold, 4));

@@ -51,7 +51,8 @@ public sealed class DeckSprites : SpriteSheet
     {
         var text = Rank(value);
         var squeeze = text.Length > 1 ? 0.76 : 1;
-        s.Transform(Matrix.CreateScale(squeeze, 1) * Matrix.CreateTranslation(50, 48), number => number.Text(text, 0, 0, 100, ink));
+        s.Transform(Matrix.CreateScale(squeeze, 1) * Matrix.CreateTranslation(50, 48), number =>
+            number.Text(text, 0, 0, 100, ink));
     }
 
     private static void Back(Sketch s)

@@ -11,7 +11,8 @@ internal sealed record SuitStyle(string Outline, Tint Ink, Tint Robe, Tint Trim,
     // In the order of CardType.
     private static readonly SuitStyle[] All =
     [
-        new("M50,2 C60,22 95,38 95,61 C95,82 68,88 55,72 C56,84 60,92 68,98 H32 C40,92 44,84 45,72 C32,88 5,82 5,61 C5,38 40,22 50,2 Z",
+        new("M50,2 C60,22 95,38 95,61 C95,82 68,88 55,72 C56,84 60,92 68,98 H32 "
+            + "C40,92 44,84 45,72 C32,88 5,82 5,61 C5,38 40,22 50,2 Z",
             Tint.Ink, Robe: "#3B2BB0", Trim: "#27AEFF", Skin: "#E9B384", Hair: "#2B2350"),
         new("M50,96 C40,76 3,58 3,31 C3,4 40,-3 50,26 C60,-3 97,4 97,31 C97,58 60,76 50,96 Z",
             RedInk, Robe: "#D81E3A", Trim: "#5B35E0", Skin: "#F6C9A0", Hair: "#6B3418"),

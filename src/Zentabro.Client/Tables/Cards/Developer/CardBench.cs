@@ -4,7 +4,7 @@ using Zentabro.Rules.Cards;
 
 namespace Zentabro.Client.Tables.Cards;
 
-/// <summary>What the developers' card benches share: a bar of buttons, a row of cards and a test deck. No scene holds one.</summary>
+/// <summary>What the developers' card benches share: buttons, a row of cards and a test deck. No scene holds one.</summary>
 public abstract class CardBench : Component
 {
     protected const double LayoutSeconds = 0.5;
@@ -49,7 +49,7 @@ public abstract class CardBench : Component
         _actions.Add((button, action));
     }
 
-    /// <summary>Replaces the hand by thirteen random cards, face up, in the order that <paramref name="read"/> gives them.</summary>
+    /// <summary>Replaces the hand by thirteen random cards, in the order that <paramref name="read"/> gives them.</summary>
     protected void DealHand(Func<string, List<GameCardData>> read)
     {
         var deck = GenerateDeck();

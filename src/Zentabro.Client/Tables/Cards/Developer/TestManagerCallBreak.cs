@@ -28,7 +28,8 @@ public sealed class TestManagerCallBreak : CardBench
         AddButton("btnSetDealer", "BENCH_DEALER", SetDealer);
         AddButton("btnDealtCard", "BENCH_DEAL", DealGameCard);
         AddButton("btnSelectBID", "SEAT_BID", () => Table.SelectBid(new BidDataModel { Time = 10 }));
-        AddButton("btnClearGameCard", "BENCH_RESULT", () => Table.SetWinner(WireJson.Read<ScoreDataModel>(SampleScores) ?? new()));
+        AddButton("btnClearGameCard", "BENCH_RESULT", () => Table.SetWinner(WireJson.Read<ScoreDataModel>(SampleScores)
+            ?? new()));
     }
 
     public double cardSpacing { get; set; } = 100;
@@ -53,7 +54,8 @@ public sealed class TestManagerCallBreak : CardBench
     public static void SetMinePlayerData() => Table.SetPlayersData([Player("101", 0, "Asha", "3")]);
 
     public static void SetPlayersData() =>
-        Table.SetPlayersData([Player("102", 1, "Player2", "1"), Player("103", 2, "Player3", "2"), Player("104", 3, "Player3", "5")]);
+        Table.SetPlayersData(
+            [Player("102", 1, "Player2", "1"), Player("103", 2, "Player3", "2"), Player("104", 3, "Player3", "5")]);
 
     public static void SetDealer() => Table.DealtDealerCards(
     [

@@ -2,7 +2,7 @@ using Avalonia.LogicalTree;
 
 namespace Zentabro.Client.Tables.Cards;
 
-/// <summary>A developer's trial that groups a hand by rank and stacks each group in the panel of its content tagged "Group_n".</summary>
+/// <summary>A developer's trial that groups a hand by rank and stacks each group in its panel tagged "Group_n".</summary>
 public sealed class TestRummyHand : Component
 {
     private const double CardSpacing = 20;
@@ -11,7 +11,8 @@ public sealed class TestRummyHand : Component
     private readonly OrderedDictionary<Card, Control> _views = [];
     private IReadOnlyList<TextBlock> _labels = [];
 
-    public void DealCards(IReadOnlyList<Card> newCards, IReadOnlyList<Control> newCardUIElements, IReadOnlyList<TextBlock> groupTextLabels)
+    public void DealCards(
+        IReadOnlyList<Card> newCards, IReadOnlyList<Control> newCardUIElements, IReadOnlyList<TextBlock> groupTextLabels)
     {
         _views.Clear();
         _labels = [];

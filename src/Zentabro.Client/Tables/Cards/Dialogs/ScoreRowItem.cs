@@ -5,7 +5,8 @@ namespace Zentabro.Client.Tables.Cards;
 /// <summary>One line of a <see cref="ScoreTable"/>: a caption and a cell for each player.</summary>
 public class ScoreRowItem : DockPanel
 {
-    public static readonly StyledProperty<string?> CaptionProperty = AvaloniaProperty.Register<ScoreRowItem, string?>(nameof(Caption));
+    public static readonly StyledProperty<string?> CaptionProperty =
+        AvaloniaProperty.Register<ScoreRowItem, string?>(nameof(Caption));
 
     private const string NoResult = "-";
 
@@ -13,8 +14,11 @@ public class ScoreRowItem : DockPanel
 
     private readonly UniformGrid _cells = new() { Rows = 1 };
 
-    public ScoreRowItem() =>
-        Children.AddRange([new TextLabel { Classes = { "line" }, BestFit = true, [!TextBlock.TextProperty] = this[!CaptionProperty] }, _cells]);
+    public ScoreRowItem()
+    {
+        var caption = new TextLabel { Classes = { "line" }, BestFit = true, [!TextBlock.TextProperty] = this[!CaptionProperty] };
+        Children.AddRange([caption, _cells]);
+    }
 
     public string? Caption { get => GetValue(CaptionProperty); set => SetValue(CaptionProperty, value); }
 

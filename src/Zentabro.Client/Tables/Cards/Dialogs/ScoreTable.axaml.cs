@@ -37,7 +37,9 @@ public sealed partial class ScoreTable : Component
 
     private List<ScoreRowItem> Reset(int columns, int roundCount)
     {
-        List<ScoreRowItem> rounds = [.. Enumerable.Range(1, roundCount).Select(round => new ScoreRowItem { Caption = Texts.Get("SCORE_ROUND", round) })];
+        var rounds = Enumerable.Range(1, roundCount)
+            .Select(round => new ScoreRowItem { Caption = Texts.Get("SCORE_ROUND", round) })
+            .ToList();
         foreach (var row in rounds.Append(TotalScoreRow).Append(scoreRowWin))
             row.Reset(columns);
 

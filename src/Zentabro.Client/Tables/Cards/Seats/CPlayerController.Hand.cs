@@ -57,7 +57,7 @@ public sealed partial class CPlayerController
         }
     }
 
-    /// <summary>On the user's turn, locks the hand but for the legal cards, and raises those when the trick forces them.</summary>
+    /// <summary>On the user's turn, locks the hand but for the legal cards, which rise when the trick forces them.</summary>
     public void OfferLegalCards()
     {
         if (_turn is not var (playedCard, trumpCard))

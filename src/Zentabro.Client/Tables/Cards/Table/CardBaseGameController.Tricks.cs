@@ -56,7 +56,7 @@ public abstract partial class CardBaseGameController
         }
     }
 
-    /// <summary>Sweeps the trick to its winner. The next trick may begin meanwhile, so the cards leave the list at once.</summary>
+    /// <summary>Sweeps the trick to its winner. The next trick may begin meanwhile, so its cards leave the list now.</summary>
     public virtual void SetHandWinner(WonHandDataModel data)
     {
         FinishCollection();

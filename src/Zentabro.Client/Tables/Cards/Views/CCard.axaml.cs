@@ -141,7 +141,8 @@ public sealed partial class CCard : Component
     public void SetPosition(Control place, double seconds, Action? onComplete = null) =>
         Move(this.PositionOver(place), seconds, Ease.Linear, onComplete);
 
-    public void SetScale(double scale, double seconds, Action? onComplete = null) => Resize(scale, seconds, Ease.Linear, onComplete);
+    public void SetScale(double scale, double seconds, Action? onComplete =
+        null) => Resize(scale, seconds, Ease.Linear, onComplete);
 
     /// <summary>Spins the card once.</summary>
     public void SetRotation() => Tween.Value(this, 0, -360, 0.2, degrees => this.Rotation = degrees).SetEase(Ease.Linear);

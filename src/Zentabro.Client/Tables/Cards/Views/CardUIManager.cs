@@ -17,7 +17,8 @@ public static class CardUIManager
     }
 
     /// <summary>The cards of a comma-separated list, in the order given.</summary>
-    public static List<GameCardData> GetCards(string? values) => [.. (values ?? "").Split(',').Select(GetCard).OfType<GameCardData>()];
+    public static List<GameCardData> GetCards(string? values) =>
+        [.. (values ?? "").Split(',').Select(GetCard).OfType<GameCardData>()];
 
     /// <summary>The cards of a comma-separated list, in the order of a hand on screen.</summary>
     public static List<GameCardData> GetHand(string? values) => [.. GetCards(values).OrderBy(data => data.Card, Deck.HandOrder)];
