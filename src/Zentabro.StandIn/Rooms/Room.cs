@@ -209,12 +209,16 @@ internal abstract class Room(RoomSetup setup)
     protected Player AddBot()
     {
         var names = BotNames.Select(name => "Bot " + name).Except(_players.Select(player => player.Name)).ToList();
+        var pictures = Enumerable.Range(1, Accounts.AvatarCount)
+            .Select(number => number.ToString(CultureInfo.InvariantCulture))
+            .Except(_players.Select(player => player.Pic))
+            .ToList();
         var position = FreePosition();
         return Add(new Player
         {
             UserId = string.Create(CultureInfo.InvariantCulture, $"bot{position}"),
             Name = names[Server.Random.Next(names.Count)],
-            Pic = Server.Random.Next(1, Accounts.AvatarCount + 1).ToString(CultureInfo.InvariantCulture),
+            Pic = pictures[Server.Random.Next(pictures.Count)],
             Pos = position,
             Statistics = Server.Accounts.StatisticsOf(account: null),
         });

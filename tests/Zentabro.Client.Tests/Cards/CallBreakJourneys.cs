@@ -76,8 +76,25 @@ public sealed class CallBreakJourneys
         Assert.Equal(round.HandOf(0).Count + round.Trick.Plays.Count, app.Showing<CCard>().Count());
         Assert.All(table.Table.GamePlayers, seat => Assert.Equal(
             FormattableString.Invariant($"{round.ResultOf(seat.Position).Tricks}/{round.ResultOf(seat.Position).Bid}"),
-                seat.txtBid.Text));
+            seat.txtBid.Text));
         PlayTurn(table);
+    }
+
+    [AvaloniaFact]
+    public void A_restarted_app_returns_to_its_match()
+    {
+        using var table = CardTable.Live(players: 2, rounds: 1);
+        var app = table.App;
+        Bid(table, 5);
+        PlayTurn(table);
+
+        var seats = app.Launch().Load(Constant.SCENE_SPLASH).UntilActive<CGameController>().GamePlayers;
+        app.Until(() => seats[0].GameCards.Any(card => card is { IsEnable: true, IsVisible: true }));
+
+        Assert.Equal(RoundOf(app).HandOf(0).Order(Deck.HandOrder), seats[0].GameCards.Select(card => card.Card));
+        Assert.EndsWith("/5", seats[0].txtBid.Text);
+        Assert.Equal([true, false, true, false], seats.Select(seat => seat.IsVisible));
+        Assert.Equal(490, Coins(app));
     }
 
     [AvaloniaFact]

@@ -102,8 +102,8 @@ public sealed class CallBreakTableTests
         Assert.Equal(("0/4", 4), (rival.txtBid.Text, app.Showing<Image>(rival.CardDeckPanel).Count()));
 
         table.Push(SHOW_SCORE_BOARD, CardTable.Scores(waitTime: 10));
-        Assert.Equal(["Asha", "Vikramaditya", "Meera", "Kabir"], app.Showing<ScoreBoardPlayer>().Select(header =>
-            header.TxtName.Text));
+        Assert.Equal(["Asha", "Vikramaditya", "Meera", "Kabir"],
+            app.Showing<ScoreBoardPlayer>().Select(header => header.TxtName.Text));
         Assert.Equal(("0/0", 0), (rival.txtBid.Text, app.Showing<Image>(rival.CardDeckPanel).Count()));
         app.Advance(3.2);
         app.Tap("BtnClose");

@@ -38,7 +38,7 @@ public sealed class CardBenchTests
         Assert.Equal(bench.GroupCards().SelectMany(group => group), row);
         Assert.All(row.Zip(row.Skip(1)), pair => Assert.Equal(
             pair.First.Card.Suit == pair.Second.Card.Suit ? 200 : 400,
-                pair.Second.AnchoredPosition.X - pair.First.AnchoredPosition.X));
+            pair.Second.AnchoredPosition.X - pair.First.AnchoredPosition.X));
 
         bench.ArrangeGroup(bench.GroupCards()[0]);
         bench.ClearGroups();
@@ -53,8 +53,9 @@ public sealed class CardBenchTests
         Panel[] groups = [new() { Tag = "Group_0" }, new() { Tag = "Group_1" }];
         Control[] views = [new(), new(), new()];
         TextBlock[] labels = [new(), new()];
-        var hand = app.Show(new TestRummyHand { Content = new Panel { Children = { groups[0],
-            groups[1], views[0], views[1], views[2] } } });
+        var content = new Panel();
+        content.Children.AddRange([.. groups, .. views]);
+        var hand = app.Show(new TestRummyHand { Content = content });
 
         hand.DealCards([new() { Rank = "7" }, new() { Rank = "K" }, new() { Rank = "7" }], views, labels);
         app.Advance(0.6);

@@ -130,8 +130,8 @@ internal sealed class CardTable : IDisposable
     }
 
     public void Turn(int pos, string card = "", string trump = "") =>
-        Push(SET_PLAYER_TURN, new TurnModel { UserId = UserAt(pos),
-            TableActionTime = 20, ActionTime = 20, Card = card, TurupCard = trump });
+        Push(SET_PLAYER_TURN,
+            new TurnModel { UserId = UserAt(pos), TableActionTime = 20, ActionTime = 20, Card = card, TurupCard = trump });
 
     public void Played(int pos, string card) => Push(ON_CARD_PLAY_RESPONSE, new PlayCardDataModel { Pos = pos, Card = card });
 

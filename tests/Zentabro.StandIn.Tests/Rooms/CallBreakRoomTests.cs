@@ -39,8 +39,8 @@ public sealed class CallBreakRoomTests : IDisposable
         Assert.Equal(pool, rows.Sum(row => row.WinAmount), 2);
         Assert.Equal(490 + rows[0].WinAmount, ann.Coins, 2);
         Assert.Equal(ann.Coins, rows[0].Coin);
-        Assert.All(ann.All<TurnModel>(SET_PLAYER_TURN).Where(turn => turn.Card is ['S', ..]), turn => Assert.Empty(turn.TurupCard
-            ?? ""));
+        Assert.All(ann.All<TurnModel>(SET_PLAYER_TURN).Where(turn => turn.Card is ['S', ..]),
+            turn => Assert.Equal("", turn.TurupCard));
     }
 
     [Fact]

@@ -28,8 +28,8 @@ public sealed class TestManagerCallBreak : CardBench
         AddButton("btnSetDealer", "BENCH_DEALER", SetDealer);
         AddButton("btnDealtCard", "BENCH_DEAL", DealGameCard);
         AddButton("btnSelectBID", "SEAT_BID", () => Table.SelectBid(new BidDataModel { Time = 10 }));
-        AddButton("btnClearGameCard", "BENCH_RESULT", () => Table.SetWinner(WireJson.Read<ScoreDataModel>(SampleScores)
-            ?? new()));
+        AddButton("btnClearGameCard", "BENCH_RESULT", () =>
+            Table.SetWinner(WireJson.Read<ScoreDataModel>(SampleScores) ?? new()));
     }
 
     public double cardSpacing { get; set; } = 100;

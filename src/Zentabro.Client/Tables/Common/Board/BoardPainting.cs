@@ -7,6 +7,9 @@ public class BoardPainting : Component
 
     public BoardPainting() => CacheMode = _cache;
 
+    /// <summary>Bitmap pixels to each of the screen's: more than one for a painting that is itself moved or scaled.</summary>
+    public double Sharpness { get; set; } = 1;
+
     /// <summary>The four colours, clockwise from a given one.</summary>
     public static List<PinColor> GetBoardColorOrder(PinColor first) =>
         [.. Enum.GetValues<PinColor>().OrderBy(color => color < first)];
@@ -18,5 +21,5 @@ public class BoardPainting : Component
     }
 
     private void MatchScreenPixels() =>
-        _cache.RenderAtScale = Stage.Current.ScaleFactor * (TopLevel.GetTopLevel(this)?.RenderScaling ?? 1);
+        _cache.RenderAtScale = Sharpness * Stage.Current.ScaleFactor * (TopLevel.GetTopLevel(this)?.RenderScaling ?? 1);
 }
