@@ -26,7 +26,7 @@ public static class SnakeGrid
         var head = Centre(snake.FromPos);
         Vector run = Centre(snake.ToPos) - head;
         var bends = Math.Max(2, Math.Round(run.Length / BendLength));
-        var side = new Vector(-run.Y, run.X).Normalize() * Math.Min(Sway, run.Length * 0.15) * (snake.Index % 2 == 0 ? 1 : -1);
+        var side = new Vector(-run.Y, run.X).Normalize() * Math.Min(Sway, run.Length * 0.2) * (snake.Index % 2 == 0 ? 1 : -1);
         var steps = (int)(run.Length / WayPointSpacing);
         return
         [
