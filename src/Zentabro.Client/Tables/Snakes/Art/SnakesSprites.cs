@@ -71,7 +71,9 @@ public sealed class SnakesSprites : SpriteSheet
     {
         foreach (var ladder in level.Ladders)
             DrawLadder(sketch, Centre(ladder.FromPos), Centre(ladder.ToPos));
-        foreach (var snake in level.Snakes)
+
+        // From the top down, so that no body covers a head.
+        foreach (var snake in level.Snakes.Reverse())
         {
             var (skin, marking) = Skins[(snake.Index + level.Level) % Skins.Length];
             new SnakeArt(SnakePath(snake), skin, marking, isBanded: snake.Index % 3 == 1).Draw(sketch);
