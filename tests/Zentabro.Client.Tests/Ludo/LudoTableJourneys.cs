@@ -147,6 +147,40 @@ public sealed class LudoTableJourneys
     }
 
     [AvaloniaFact]
+    public void The_banner_gives_its_buttons_back_and_the_clock_warns_once_of_the_last_minute()
+    {
+        using var app = Journey.SignedIn();
+        var table = app.OpenOnline(GameMode.CLASSICFIXTIME);
+        app.UntilMyRoll();
+
+        app.Tap("BtnGameMode");
+        app.Advance(1.5);
+        Assert.Equal((0, false), (table.GameModePanel.AnchoredPosition.Y, table.BtnMenu.IsVisible));
+        app.Receive(SET_GAME_TIME, new GameTimerModel { UtcTime = Clock.UtcNow, EndUtcTime = Clock.UtcNow.AddSeconds(62) });
+        app.UntilText("1 minute left!", within: 2);
+        app.Advance(4);
+
+        Assert.False(app.Sees("1 minute left!"));
+        Assert.True(app.CanTap(table.BtnMenu));
+    }
+
+    [AvaloniaFact]
+    public void A_turn_that_comes_before_the_description_asks_for_the_table_again()
+    {
+        using var app = Journey.SignedIn();
+        using (app.Link.Drop(message => message.Is(TABLE_INFO)))
+        {
+            app.OpenOnline(GameMode.CLASSIC);
+            app.Until(() => app.Link.Received(GAME_START_RESPONSE).Count > 0);
+        }
+
+        app.UntilMyRoll();
+
+        Assert.Equal(2, app.Link.Sent(GAME_INIT).Count);
+        app.AssertSees("₹18");
+    }
+
+    [AvaloniaFact]
     public void Records_out_of_range_are_ignored_and_a_burst_of_moves_lands_in_order()
     {
         using var app = Journey.SignedIn();

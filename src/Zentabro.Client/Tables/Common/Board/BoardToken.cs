@@ -17,7 +17,7 @@ public abstract class BoardToken : Component
     private const double HopSwell = 0.5;
     private const double HopHeight = 0.3;
     private const double CapturedScale = 1.2;
-    private const int RanksPerCell = 32;
+    private const int RanksPerCell = 64;
     private const int FrontRank = 100_000;
 
     private readonly Panel _body;
@@ -37,7 +37,7 @@ public abstract class BoardToken : Component
         };
 
         // The picture overhangs the cell but takes no taps, so that it never covers the token on the cell above.
-        ImgPawnIcon = new Image { IsHitTestVisible = false, Margin = new Thickness(-0.1, -0.56, -0.1, 0) * size };
+        ImgPawnIcon = new Image { IsHitTestVisible = false, Margin = new Thickness(-0.06, -0.46, -0.06, 0) * size };
         BtnPawn = new Button { Classes = { "plain", "round", "steady" }, IsVisible = false, Margin = new Thickness(0, -0.15 * size, 0, 0) };
         AutomationProperties.SetName(BtnPawn, Texts.Get("TABLE_MOVE_TOKEN", id + 1));
         _body = new Panel { Children = { ImgActiveRing, BtnPawn, ImgPawnIcon, txtPosition } };
@@ -253,5 +253,6 @@ public abstract class BoardToken : Component
         Sort();
     }
 
-    private void Sort() => ZIndex = (IsEnable ? FrontRank : 0) + SortIndexOnBoard * RanksPerCell + SortIndexOnCell;
+    // A token on offer comes to the front of its own cell only, or it would hide the token on the cell below.
+    private void Sort() => ZIndex = SortIndexOnBoard * RanksPerCell + (IsEnable ? RanksPerCell / 2 : 0) + SortIndexOnCell;
 }

@@ -6,6 +6,8 @@ namespace Zentabro.Client.Tables.Ludo;
 public sealed partial class HomePanel : Component
 {
     private const double BlinkSeconds = 0.55;
+    private const double BlinkSteps = 8;
+    private const double OpacityPerStep = 0.035;
 
     private int _lastScore;
 
@@ -54,8 +56,12 @@ public sealed partial class HomePanel : Component
         ImgBackground.KillTweens();
         ImgBackground.IsVisible = isEnable;
         ImgBackground.Opacity = 0;
-        if (isEnable)
-            ImgBackground.FadeTo(0.38, BlinkSeconds).SetEase(Ease.InOutSine).SetLoops(-1, yoyo: true);
+        if (!isEnable)
+            return;
+
+        // In steps, so that the yard is not repainted on every frame of a token's move.
+        Tween.Value(ImgBackground, 0, BlinkSteps, BlinkSeconds, step => ImgBackground.Opacity = Math.Round(step) * OpacityPerStep)
+            .SetEase(Ease.InOutSine).SetLoops(-1, yoyo: true);
     }
 
     public void SetRank(int rank)
@@ -79,16 +85,11 @@ public sealed partial class HomePanel : Component
 
     public void SetChatMessage(string? message) => chatPanel.ShowMessage(message);
 
+    /// <summary>Covers the yard's spots with a score of 0, or uncovers them.</summary>
     public void SetScorePanelState(bool isShown)
     {
         ScorePanel.IsVisible = isShown;
         SetScore(0, isEnableEffectAnim: false);
-    }
-
-    public void SetTurboPanelState(bool isShown)
-    {
-        TurboPanel.IsVisible = isShown;
-        SetScorePanelState(false);
     }
 
     public void SetTournyPanelState(bool isShown) => TournyPanel.IsVisible = isShown;

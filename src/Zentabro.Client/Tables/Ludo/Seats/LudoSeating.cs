@@ -57,7 +57,7 @@ public sealed class LudoSeating(LGameController table, IReadOnlyList<LPlayerCont
         }
         foreach (var home in table.Board.homePanels)
         {
-            home.SetTurboPanelState(data.gameMode.ShowsScores);
+            home.SetScorePanelState(false);
             home.SetTournyPanelState(isTournament);
             home.SetMover("");
         }
@@ -88,7 +88,7 @@ public sealed class LudoSeating(LGameController table, IReadOnlyList<LPlayerCont
         if (seat.State == PlayerState.ACTIVE)
         {
             seat.Home.SetAsExitPlayer();
-            seat.Home.SetTurboPanelState(false);
+            seat.Home.SetScorePanelState(false);
         }
         else
         {
@@ -150,7 +150,6 @@ public sealed class LudoSeating(LGameController table, IReadOnlyList<LPlayerCont
         home.Reset();
         if (Mode.ShowsScores)
         {
-            home.SetTurboPanelState(true);
             home.SetScorePanelState(true);
             home.SetMover(GetMoverPosition(seat.Position));
         }
