@@ -15,7 +15,8 @@ public sealed class ComputerPlayer(LudoBoard board)
         var corner = movable[0].Corner;
         List<int> opponents =
         [
-            .. tokens.Where(token => token.Corner != corner && !token.IsInYard).Select(token => board.PositionOnPath(corner, token)),
+            .. tokens.Where(token => token.Corner != corner && !token.IsInYard)
+                .Select(token => board.PositionOnPath(corner, token)),
         ];
         return GetAIPawnToKillOpponent(movable, opponents, diceNumber)
             ?? (diceNumber == LudoMoves.Six ? GetAIPawnToOpen(movable) : null)

@@ -64,7 +64,9 @@ public sealed class LudoBoard
 
     public int CellId(LudoToken token) => CellId(token.Corner, token.Position);
 
-    /// <summary>Where <paramref name="token"/> stands on the path of <paramref name="corner"/>; -1 when it is off that path.</summary>
+    /// <summary>
+    /// Where <paramref name="token"/> stands on the path of <paramref name="corner"/>; -1 when it is off that path.
+    /// </summary>
     public int PositionOnPath(int corner, LudoToken token)
     {
         if (token.Corner == corner)

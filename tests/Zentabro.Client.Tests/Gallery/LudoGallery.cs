@@ -66,6 +66,11 @@ public sealed class LudoGallery
         app.PlayUntil(() => Clock.Time > 30 && app.Me.diceController.IsInteractable);
         app.Advance(0.6);
         app.Picture<LGameController>("TOURNAMENT");
+
+        app.Me.Home.SetNameRotation(180);
+        app.Table.YourTurn.SetActive(true);
+        app.Advance(0.3);
+        app.Picture<LGameController>("badges");
     }
 
     [AvaloniaFact]

@@ -11,7 +11,8 @@ public sealed class BoardViewTests
     [InlineData(-100, 7, false, false, "-110.75,7 -100,7 -89.25,7")]
     [InlineData(7, -100, true, false, "7,-110.75 7,-100 7,-89.25")]
     [InlineData(7, 100, true, true, "7,32.25 7,43 7,53.75")]
-    public void Tokens_share_a_cell_by_owner_and_then_by_arrival(double x, double y, bool isVertical, bool isAdjusted, string places)
+    public void Tokens_share_a_cell_by_owner_and_then_by_arrival(
+        double x, double y, bool isVertical, bool isAdjusted, string places)
     {
         using var app = Journey.Blank();
         var pawns = app.Show(new LudoBoardView(LudoBoard.Classic)).Pawns;
@@ -51,7 +52,8 @@ public sealed class BoardViewTests
         using var app = Journey.SignedIn();
         var table = app.OpenLocal("pp");
         app.UntilMyRoll();
-        var at = Enumerable.Range(0, 9).Select(i => app.Show(new Panel { Width = 2, Height = 2, AnchoredPosition = new Point(40 * i, 90 * i) })).ToArray();
+        var at = Enumerable.Range(0, 9)
+            .Select(i => app.Show(new Panel { Width = 2, Height = 2, AnchoredPosition = new Point(40 * i, 90 * i) })).ToArray();
         var layout = new LPlayerPositionController(at[0], at[1], at[2], at[3], at[4], at[5], at[6], at[7], at[8]);
         var card = app.Me.Card;
 
@@ -59,7 +61,8 @@ public sealed class BoardViewTests
         app.Advance(0.2);
 
         Assert.All(
-            new (Control Part, Control Anchor)[] { (card, at[0]), (card.diceController, at[2]), (card.txtName, at[6]), (card.handIcon, at[7]) },
+            new (Control Part, Control Anchor)[]
+            { (card, at[0]), (card.diceController, at[2]), (card.txtName, at[6]), (card.handIcon, at[7]) },
             pair => Assert.True(Point.Distance(pair.Part.PositionOver(pair.Anchor), pair.Part.AnchoredPosition) < 1));
     }
 }

@@ -137,7 +137,8 @@ public sealed class LocalLudoJourneys
                 return;
             _isChecked = true;
             foreach (var seat in table.GamePlayers.GetPlayers())
-                seat.AssertDrawnAt(_board, _tokens.Where(token => token.Corner == seat.HomePosition).Select(token => token.Position));
+                seat.AssertDrawnAt(
+                    _board, _tokens.Where(token => token.Corner == seat.HomePosition).Select(token => token.Position));
         }
 
         private void Follow(Pawn pawn)
@@ -147,7 +148,8 @@ public sealed class LocalLudoJourneys
             Assert.Equal(turn.UserId, pawn.UserId);
             Assert.NotEmpty(_board.FindMoveablePawn([token], turn.DiceNumber));
 
-            var arrived = _tokens[_tokens.IndexOf(token)] = token with { Position = LudoMoves.Target(token.Position, turn.DiceNumber) };
+            var arrived = _tokens[_tokens.IndexOf(token)] =
+                token with { Position = LudoMoves.Target(token.Position, turn.DiceNumber) };
             foreach (var captured in _board.FindInsecurePawns(arrived, _tokens))
             {
                 _tokens[_tokens.IndexOf(captured)] = captured with { Position = _board == LudoBoard.Quick ? 0 : LudoBoard.Yard };

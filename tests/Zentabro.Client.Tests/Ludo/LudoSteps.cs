@@ -22,7 +22,8 @@ internal static class LudoSteps
 
         /// <param name="seats">A letter for each seat: p for a person, c for a computer player.</param>
         /// <param name="positions">Where each seat's tokens start, if not in the yard.</param>
-        public LGameController OpenLocal(string seats, GameMode mode = GameMode.CLASSIC, PinColor color = PinColor.red, params int[][] positions)
+        public LGameController OpenLocal(
+            string seats, GameMode mode = GameMode.CLASSIC, PinColor color = PinColor.red, params int[][] positions)
         {
             var players = seats.Select((kind, index) => new LPlayerData
             {
@@ -32,13 +33,16 @@ internal static class LudoSteps
                 PawnData = index < positions.Length ? DiceSteps.Tokens(positions[index]) : LPawnDataModel.FourInTheYard(),
             });
             PreferenceManager.SetPlayersGameData(WireJson.Write(players.ToList()));
-            return app.Open(new TableInfoModel { gameType = GameType.COMPUTER, gameMode = mode, MaxPlayer = seats.Length, pinColor = color });
+            return app.Open(
+                new TableInfoModel { gameType = GameType.COMPUTER, gameMode = mode, MaxPlayer = seats.Length, pinColor = color });
         }
 
-        public LGameController OpenOnline(GameMode mode, int players = 2, PinColor color = PinColor.red, string? privateCode = null)
+        public LGameController OpenOnline(
+            GameMode mode, int players = 2, PinColor color = PinColor.red, string? privateCode = null)
         {
             var bet = app.Link.Server.Bets.For(Game.LUDO, mode, players).First(bet => bet.Fee.Rupees == Fee);
-            PreferenceManager.SetBetInfo(WireJson.Write(new BetDetailDataModel { BetId = bet.Id, BetAmt = Fee, WinAmt = bet.PrizePool.Rupees }));
+            PreferenceManager.SetBetInfo(
+                WireJson.Write(new BetDetailDataModel { BetId = bet.Id, BetAmt = Fee, WinAmt = bet.PrizePool.Rupees }));
             return app.Open(new TableInfoModel
             {
                 gameType = privateCode is null ? GameType.ONLINE : GameType.PRIVATE, gameMode = mode, MaxPlayer = players,
@@ -52,7 +56,8 @@ internal static class LudoSteps
             var server = app.Link.Server;
             var bet = new Bet("", Game.LUDO, GameMode.TOURNAMENT, 1, Money.FromRupees(Fee), []);
             var room = new TournamentRoom(new RoomSetup(server, bet, "TOURNAMENT", "tournament-7") { TId = "7" }, tournament);
-            server.Rooms.Admit(Assert.IsType<StandIn.Store.Account>(server.Accounts.Find(PreferenceManager.CurrentUser.UserId)), room);
+            server.Rooms.Admit(
+                Assert.IsType<StandIn.Store.Account>(server.Accounts.Find(PreferenceManager.CurrentUser.UserId)), room);
             return app.Open(RunningMatch.Describe(room.ToCurrentGame()));
         }
 
@@ -75,7 +80,8 @@ internal static class LudoSteps
             var (centre, reach) = pawn.Position == LudoBoard.Yard
                 ? (BoardPainter.YardSpot(board, seat.HomePosition, pawn.ID), 0.01)
                 : (CentreOf(board.SquareAt(seat.HomePosition, pawn.Position)), pawn.IsWin ? 0.7 : 0.55);
-            Assert.True(pawn.IsVisible && Point.Distance(drawn, centre) <= reach, $"A token at {pawn.Position} is drawn at {drawn}.");
+            Assert.True(
+                pawn.IsVisible && Point.Distance(drawn, centre) <= reach, $"A token at {pawn.Position} is drawn at {drawn}.");
         }
     }
 

@@ -20,7 +20,8 @@ public sealed class LudoTableJourneys
         app.Until(() => app.Link.Received(SET_PLAYER_TURN).Count > 0);
 
         Assert.Equal([2, 3, 0, 1], table.GamePlayers.Select(seat => seat.Position));
-        Assert.Equal([PinColor.blue, PinColor.red, PinColor.green, PinColor.yellow], table.GamePlayers.Select(seat => seat.PlayerColor));
+        Assert.Equal(
+            [PinColor.blue, PinColor.red, PinColor.green, PinColor.yellow], table.GamePlayers.Select(seat => seat.PlayerColor));
         Assert.Equal("3rd Mover", app.Me.Home.txtMover.Text);
 
         first.Broadcast(RPC.SEND_CHAT_MESSAGE, new ChatModel { UserId = first.UserId, Message = "<b>Bye</b>" });
@@ -65,7 +66,8 @@ public sealed class LudoTableJourneys
 
         var offers = Enumerable.Range(0, 4).Select(_ =>
         {
-            app.Receive(SET_PLAYER_TURN, new LTurnModel { UserId = userId, DiceNumber = 6, SetTimer = true, TableActionTime = 15, ActionTime = 15 });
+            app.Receive(SET_PLAYER_TURN,
+                new LTurnModel { UserId = userId, DiceNumber = 6, SetTimer = true, TableActionTime = 15, ActionTime = 15 });
             app.Tap(app.Me.diceController.BtnDice);
             app.Advance(1);
             app.Receive(ON_DICE_ROLL_RESPONSE, new DiceRollData { UserId = userId, DiceNumber = 6 });
@@ -195,7 +197,8 @@ public sealed class LudoTableJourneys
             new() { UserId = "nobody" },
         });
         app.Receive(SET_PLAYER_DATA, new LPlayerData[] { new() { UserId = "stray", Pos = 4 } });
-        foreach (var (userId, index, toPos) in new[] { (me, 4, 8), (me, 3, 57), (me, 3, -1), (other, 0, 4), (me, 0, 30), (me, 3, 7) })
+        var moves = new[] { (me, 4, 8), (me, 3, 57), (me, 3, -1), (other, 0, 4), (me, 0, 30), (me, 3, 7) };
+        foreach (var (userId, index, toPos) in moves)
             app.Receive(ON_PAWN_CLICK_RESPONSE, new PawnClickData { UserId = userId, Index = index, ToPos = toPos });
         app.Advance(1);
 

@@ -88,8 +88,8 @@ public sealed partial class LGameController
         {
             GameMode.QUICK => Constant.SCENE_GAME_QUICK,
             GameMode.CLASSIC => Constant.SCENE_GAME_CLASSIC,
-            GameMode.TWOGOTI or GameMode.TURBO or GameMode.CLASSICFIXTIME or GameMode.DICETURBO or GameMode.ONEGOTI when IsOnlineGame =>
-                Constant.SCENE_GAME_CLASSIC,
+            GameMode.TWOGOTI or GameMode.TURBO or GameMode.CLASSICFIXTIME or GameMode.DICETURBO or GameMode.ONEGOTI
+                when IsOnlineGame => Constant.SCENE_GAME_CLASSIC,
             _ => null,
         });
         OnWinnerSetupBoard();

@@ -26,7 +26,8 @@ public sealed partial class LGameController : DiceTableController<LPlayerControl
         GameModePanel.AnchoredPosition = new Point(0, GameModePanel.Height);
 
         SeatCard[] cards = [BottomLeft, TopLeft, TopRight, BottomRight, tournyPlayerBase];
-        Seating = new LudoSeating(this, [.. cards.Select((card, entry) => new LPlayerController(card, Board, entry % LudoBoard.Corners))]);
+        Seating = new LudoSeating(
+            this, [.. cards.Select((card, entry) => new LPlayerController(card, Board, entry % LudoBoard.Corners))]);
         Mover = new TokenMover(this, OnArrival);
         Local = new LocalMatch(this);
         EvenOdd = new EvenOddShop(this, Channel);

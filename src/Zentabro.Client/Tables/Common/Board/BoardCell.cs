@@ -71,7 +71,8 @@ public abstract class BoardCell(int id, Point anchor, double size, Panel marks)
     public void Blink(Color color)
     {
         if (_splashDot is null)
-            marks.Children.Add(_splashDot = new SplahsDot { Width = size * MarkShare, Height = size * MarkShare, AnchoredPosition = anchor });
+            marks.Children.Add(
+                _splashDot = new SplahsDot { Width = size * MarkShare, Height = size * MarkShare, AnchoredPosition = anchor });
         _splashDot.Foreground = new SolidColorBrush(color);
         _splashDot.SetActive(false);
         _splashDot.SetActive(true);

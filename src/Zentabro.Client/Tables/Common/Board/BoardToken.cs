@@ -38,7 +38,7 @@ public abstract class BoardToken : Component
 
         // The picture overhangs the cell but takes no taps, so that it never covers the token on the cell above.
         ImgPawnIcon = new Image { IsHitTestVisible = false, Margin = new Thickness(-0.06, -0.46, -0.06, 0) * size };
-        BtnPawn = new Button { Classes = { "plain", "round", "steady" }, IsVisible = false, Margin = new Thickness(0, -0.15 * size, 0, 0) };
+        BtnPawn = new Button { Classes = { "plain", "round", "steady" }, IsVisible = false, Margin = new(0, -0.2 * size, 0, 0) };
         AutomationProperties.SetName(BtnPawn, Texts.Get("TABLE_MOVE_TOKEN", id + 1));
         _body = new Panel { Children = { ImgActiveRing, BtnPawn, ImgPawnIcon, txtPosition } };
         Content = _body;
@@ -206,7 +206,8 @@ public abstract class BoardToken : Component
         if (Position == 0)
             onAtDoor();
         else
-            Travel(this.MoveAlong([.. path.Take(Position).Reverse().Select(cell => cell.Anchor)], seconds).SetEase(Ease.Linear)).OnComplete(onAtDoor);
+            Travel(this.MoveAlong([.. path.Take(Position).Reverse().Select(cell => cell.Anchor)], seconds).SetEase(Ease.Linear))
+                .OnComplete(onAtDoor);
     }
 
     /// <summary>Flies off the board to its spot after a capture.</summary>

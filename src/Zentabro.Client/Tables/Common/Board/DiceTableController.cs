@@ -2,7 +2,9 @@ using Zentabro.Client.Net;
 
 namespace Zentabro.Client.Tables.Common;
 
-/// <summary>What the tables of the dice games have in common around the play itself: waiting, messages, result and rematch.</summary>
+/// <summary>
+/// What the tables of the dice games have in common around the play itself: waiting, messages, result and rematch.
+/// </summary>
 public abstract class DiceTableController : Component
 {
     /// <summary>The description that the lobby stored, until the room sends its own.</summary>
@@ -16,7 +18,8 @@ public abstract class DiceTableController : Component
     public bool IsOnlineGame => !IsLocalGame;
 
     /// <summary>The match-making screen, while it is showing.</summary>
-    public static SearchingPanelController? SearchingPanel => Dialogs.Find<SearchingPanelController>() is { IsVisible: true } panel ? panel : null;
+    public static SearchingPanelController? SearchingPanel =>
+        Dialogs.Find<SearchingPanelController>() is { IsVisible: true } panel ? panel : null;
 
     protected static DialogLayer Dialogs => SceneManager.ActiveScene.Dialogs;
 
@@ -40,7 +43,9 @@ public abstract class DiceTableController : Component
 
     public virtual void LeavePlayerResponse() => Session.Leave();
 
-    /// <summary>Asks the wallet whether it covers another entry. If it does not, or cannot say, <paramref name="otherwise"/> runs.</summary>
+    /// <summary>
+    /// Asks the wallet whether it covers another entry. If it does not, or cannot say, <paramref name="otherwise"/> runs.
+    /// </summary>
     public void IfEntryIsCovered(Action then, Action otherwise)
     {
         if (!ApplicationManager.GetInternetStatus())
@@ -65,7 +70,8 @@ public abstract class DiceTableController : Component
     {
         var isAnswered = false;
         var sheet = Dialogs.Get<GamePlayActionController>();
-        sheet.InitDialog(isLowBalance: false, PreferenceManager.GetBetInfo() ?? new(), color => Answer(() => onJoin(color)), null, isCardGame: false);
+        var bet = PreferenceManager.GetBetInfo() ?? new();
+        sheet.InitDialog(isLowBalance: false, bet, color => Answer(() => onJoin(color)), null, isCardGame: false);
         Watch(sheet, IsVisibleProperty, _ => Answer(onDeclined));
 
         void Answer(Action action)
@@ -84,7 +90,9 @@ public abstract class DiceTableController : Component
         Dialogs.Find<PrivateRoomInfoDialogController>()?.HideDialog();
     }
 
-    /// <summary>Opens the result. Playing again loads <paramref name="sceneName"/>; without one it leads to the lobby too.</summary>
+    /// <summary>
+    /// Opens the result. Playing again loads <paramref name="sceneName"/>; without one it leads to the lobby too.
+    /// </summary>
     protected void ShowResult(List<LWinningDataModel> rows, string? sceneName)
     {
         if (IsOnlineGame)

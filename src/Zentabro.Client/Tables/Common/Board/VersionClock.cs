@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zentabro.Client.Tables.Common;
 
-/// <summary>The local time and the app's version, which date a screenshot of the table. It ticks for as long as it shows.</summary>
+/// <summary>
+/// The local time and the app's version, which date a screenshot of the table. It ticks for as long as it shows.
+/// </summary>
 public sealed class VersionClock : Component
 {
     private readonly TextLabel _label = new() { Classes = { "caption" }, TextWrapping = TextWrapping.NoWrap };
@@ -14,7 +16,8 @@ public sealed class VersionClock : Component
     }
 
     /// <summary>Shows the label if it is wanted, but never on an iPhone.</summary>
-    public void DisplayVersion(bool enableAppVersion) => SetActive(enableAppVersion && Device.Facts.PlatformName != DeviceFacts.IPhone);
+    public void DisplayVersion(bool enableAppVersion) =>
+        SetActive(enableAppVersion && Device.Facts.PlatformName != DeviceFacts.IPhone);
 
     protected override void OnEnable()
     {

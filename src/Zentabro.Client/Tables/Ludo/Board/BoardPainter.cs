@@ -3,7 +3,9 @@ using Zentabro.Rules.Ludo;
 
 namespace Zentabro.Client.Tables.Ludo;
 
-/// <summary>Paints a board with a given colour at the bottom left; the light and the stars stay upright however it is turned.</summary>
+/// <summary>
+/// Paints a board with a given colour at the bottom left; the light and the stars stay upright however it is turned.
+/// </summary>
 internal sealed class BoardPainter(LudoBoard board, int firstColor)
 {
     /// <summary>The side of a square in the picture.</summary>
@@ -49,7 +51,8 @@ internal sealed class BoardPainter(LudoBoard board, int firstColor)
 
     private Tint ColorOf(int corner) => Colors[(corner + firstColor) % Colors.Length];
 
-    private static Tint Shade(Tint color, double amount) => color == Tint.Yellow ? color.Mix("#C77800", amount * 2) : color.Darker(amount);
+    private static Tint Shade(Tint color, double amount) =>
+        color == Tint.Yellow ? color.Mix("#C77800", amount * 2) : color.Darker(amount);
 
     private void DrawYard(Sketch sketch, int corner)
     {
@@ -114,7 +117,8 @@ internal sealed class BoardPainter(LudoBoard board, int firstColor)
             .Circle(Middle, Middle, 42, Paint.Down("#FFE58A", "#F2A71B"), Tint.White, 6)
             .Icon(MaterialIconKind.Crown, Middle, Middle - 2, 54, "#8A4B00")
             .Repeat(LudoBoard.Corners, corner => DrawArrow(
-                sketch, corner, CentreOf(corner, board.LastRingPosition), MaterialIconKind.ArrowUpBold, Shade(ColorOf(corner), 0.1)));
+                sketch, corner, CentreOf(corner, board.LastRingPosition), MaterialIconKind.ArrowUpBold,
+                Shade(ColorOf(corner), 0.1)));
     }
 
     private static void DrawArrow(Sketch sketch, int corner, Point centre, MaterialIconKind arrow, Tint tint) =>

@@ -46,7 +46,9 @@ public sealed class LudoBoardView : Component
     /// <summary>Every token of the table; those of empty corners are hidden.</summary>
     public IReadOnlyList<Pawn> Pawns { get; }
 
-    /// <summary>Turns the painted board until this colour lies at the bottom left. Cells and corners stay where they are.</summary>
+    /// <summary>
+    /// Turns the painted board until this colour lies at the bottom left. Cells and corners stay where they are.
+    /// </summary>
     public void SetBoardAngle(PinColor color)
     {
         var order = BoardPainting.GetBoardColorOrder(Enum.IsDefined(color) ? color : PinColor.green);
@@ -74,12 +76,13 @@ public sealed class LudoBoardView : Component
     private HomePanel BuildCorner(int corner)
     {
         var (centre, side) = (AnchorOf(BoardPainter.YardCentre(Rules, corner)), Rules.Arm * _cellSize);
+        var spots = Enumerable.Range(0, LudoBoard.TokensPerSeat).Select(id => BoardPainter.YardSpot(Rules, corner, id));
         var home = new HomePanel
         {
             Id = corner,
             AnchoredPosition = centre,
             Path = [.. Enumerable.Range(0, Rules.TotalPosition + 1).Select(position => CellAt(corner, position))],
-            PawnPositions = [.. Enumerable.Range(0, LudoBoard.TokensPerSeat).Select(id => AnchorOf(BoardPainter.YardSpot(Rules, corner, id)))],
+            PawnPositions = [.. spots.Select(AnchorOf)],
         };
         home.SetSide(side);
 
@@ -87,7 +90,8 @@ public sealed class LudoBoardView : Component
         var bubbles = home.chatPanel;
         (bubbles.Width, bubbles.Height) = (0, 0);
         (bubbles.chatPanel, bubbles.OpensDown) = (centre.X < 0 ? ChatPanel.RIGHT : ChatPanel.LEFT, centre.Y > 0);
-        bubbles.AnchoredPosition = centre + new Vector(Math.Sign(centre.X) * (side / 2 - 90), Math.Sign(centre.Y) * (side / 2 + 50));
+        bubbles.AnchoredPosition =
+            centre + new Vector(Math.Sign(centre.X) * (side / 2 - 90), Math.Sign(centre.Y) * (side / 2 + 50));
         return home;
     }
 

@@ -13,7 +13,8 @@ public sealed partial class DicePowerPanel : Component
         InitializeComponent();
         for (var number = 1; number <= LudoMoves.Six; number++)
         {
-            var button = new Button { Classes = { "plain" }, Content = new Image { Source = Sprites.Get($"GamePlay/dice_{number}") } };
+            var button =
+                new Button { Classes = { "plain" }, Content = new Image { Source = Sprites.Get($"GamePlay/dice_{number}") } };
             AutomationProperties.SetName(button, Texts.Get("LUDO_DICE_POWER_FACE", number));
             BtnNumbers.Children.Add(button);
         }

@@ -22,7 +22,8 @@ public sealed class EvenOddShop(LGameController table, LEventController channel)
         else
         {
             ApplicationDialogManager.Instance.ShowConfirmationDialog(
-                "Shop", Texts.Get("LUDO_EVEN_ODD_OFFER", cost, chances), "Subscribe", "Cancel", () => channel.PurchasesEvenOdd(cost), null);
+                "Shop", Texts.Get("LUDO_EVEN_ODD_OFFER", cost, chances), "Subscribe", "Cancel",
+                () => channel.PurchasesEvenOdd(cost), null);
         }
     }
 }

@@ -15,7 +15,8 @@ public sealed class LPlayerController(SeatCard card, LudoBoardView board, int ho
     public bool IsReady { get => Card.ReadyPanel.IsVisible; set => Card.ReadyPanel.IsVisible = value; }
 
     /// <summary>The tokens that a roll can move, as the rules see them.</summary>
-    public List<LudoToken> FindMovable(int diceNumber) => board.Rules.FindMoveablePawn(Pawns.Select(pawn => pawn.Token), diceNumber);
+    public List<LudoToken> FindMovable(int diceNumber) =>
+        board.Rules.FindMoveablePawn(Pawns.Select(pawn => pawn.Token), diceNumber);
 
     public override void SetChatMessage(string? message) => Home.SetChatMessage(message);
 

@@ -9,7 +9,8 @@ public sealed class LudoSeating(LGameController table, IReadOnlyList<LPlayerCont
     private const int TournamentSeat = 4;
     private const int LongestTournamentName = 12;
 
-    private static readonly string[] MoverKeys = ["LUDO_FIRST_MOVER", "LUDO_SECOND_MOVER", "LUDO_THIRD_MOVER", "LUDO_FOURTH_MOVER"];
+    private static readonly string[] MoverKeys =
+        ["LUDO_FIRST_MOVER", "LUDO_SECOND_MOVER", "LUDO_THIRD_MOVER", "LUDO_FOURTH_MOVER"];
 
     /// <summary>The four corners' seats, and then the single seat of a tournament.</summary>
     public IReadOnlyList<LPlayerController> Players => players;
