@@ -36,18 +36,6 @@ public sealed partial class LGameController
 
     public override void SetPlayersData(List<LPlayerData> playerDataList) => Seating.SetPlayersData(playerDataList);
 
-    public override void StandUpPlayerResponse(PlayerInfoModel data)
-    {
-        if (GamePlayers.GetPlayer(null, data.Pos) is not { } seat)
-            return;
-
-        if (seat.IsMine)
-            HideOwnControls();
-        else
-            SearchingPanel?.UnseatPlayer(data.UserId);
-        Seating.StandUp(seat);
-    }
-
     public override void SyncGameData(List<SyncGameDataModel> dataList)
     {
         if (_boardScaling is not { IsRunning: true })
@@ -109,6 +97,11 @@ public sealed partial class LGameController
         ValidateChatOption();
     }
 
+    protected override void StandUp(LPlayerController seat) => Seating.StandUp(seat);
+
+    protected override void HideOwnControls() =>
+        BtnChat.IsVisible = BtnEmoji.IsVisible = Helpers.IsVisible = YourTurn.IsVisible = false;
+
     private static string NameOf(GameMode mode) => mode switch
     {
         GameMode.CLASSIC => Texts.Get("Classic"),
@@ -130,6 +123,4 @@ public sealed partial class LGameController
         _boardScaling = GameBoardPanel.ScaleTo(ShrunkBoardScale, ShrinkSeconds);
         RestartBanner(showTime: 1, isAutoClose: false);
     }
-
-    private void HideOwnControls() => BtnChat.IsVisible = BtnEmoji.IsVisible = Helpers.IsVisible = YourTurn.IsVisible = false;
 }

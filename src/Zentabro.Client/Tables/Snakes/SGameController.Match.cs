@@ -35,19 +35,6 @@ public sealed partial class SGameController
         playerDataList.ForEach(_seating.SetPlayerData);
     }
 
-    public override void StandUpPlayerResponse(PlayerInfoModel data)
-    {
-        if (GamePlayers.GetPlayer(null, data.Pos) is not { } seat)
-            return;
-
-        if (seat.IsMine)
-            HideOwnControls();
-        else
-            SearchingPanel?.UnseatPlayer(data.UserId);
-        seat.SetAsDefault();
-        seat.RemoveTokens();
-    }
-
     public override void GameStartAnimation()
     {
         ShowStart(GameStartPanel);
@@ -103,11 +90,17 @@ public sealed partial class SGameController
             ShowChatButton();
     }
 
+    protected override void StandUp(SPlayerController seat)
+    {
+        seat.SetAsDefault();
+        seat.RemoveTokens();
+    }
+
+    protected override void HideOwnControls() => BtnChat.IsVisible = AutoRollPanel.IsVisible = false;
+
     private void ShowChatButton()
     {
         BtnChat.IsVisible = IsOnlineGame;
         TableChat.ValidateChatOption(BtnChat);
     }
-
-    private void HideOwnControls() => BtnChat.IsVisible = AutoRollPanel.IsVisible = false;
 }

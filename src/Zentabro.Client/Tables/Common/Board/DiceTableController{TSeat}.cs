@@ -29,8 +29,6 @@ public abstract partial class DiceTableController<TSeat> : DiceTableController w
 
     public abstract void SetPlayersData(List<LPlayerData> playerDataList);
 
-    public abstract void StandUpPlayerResponse(PlayerInfoModel data);
-
     public abstract void GameStartAnimation();
 
     public abstract void SetGameHandId(HandIdDataModel data);
@@ -40,6 +38,18 @@ public abstract partial class DiceTableController<TSeat> : DiceTableController w
     public abstract void SetPlayerScore(List<PlayerPointsDataModel> dataList);
 
     public abstract void SetWinner(List<LWinningDataModel> winningDataList);
+
+    public void StandUpPlayerResponse(PlayerInfoModel data)
+    {
+        if (GamePlayers.GetPlayer(null, data.Pos) is not { } seat)
+            return;
+
+        if (seat.IsMine)
+            HideOwnControls();
+        else
+            SearchingPanel?.UnseatPlayer(data.UserId);
+        StandUp(seat);
+    }
 
     public void ShowChatMessage(string jsonData)
     {
@@ -79,6 +89,12 @@ public abstract partial class DiceTableController<TSeat> : DiceTableController w
         PreferenceManager.UpdateUserProfile(user => user.Coins = data.Coins);
         ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_SUCCESSFULLY_SUBSCRIBED));
     }
+
+    /// <summary>Empties the seat of a player who has gone.</summary>
+    protected abstract void StandUp(TSeat seat);
+
+    /// <summary>Hides the controls that only somebody who is playing has a use for.</summary>
+    protected abstract void HideOwnControls();
 
     /// <summary>Binds the controls that every dice table has.</summary>
     protected void BindTableButtons(Button rules, Button chat)
