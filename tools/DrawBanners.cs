@@ -3,7 +3,7 @@
 #:package Avalonia.Desktop
 #:property PublishAot=false
 
-// Draws the pictures that the stand-in serves as banners and offers, which has no drawing code of its own.
+// Draws the pictures that the stand-in serves as banners, offers and gifts, which has no drawing code of its own.
 // From the repository's root: dotnet run tools/DrawBanners.cs
 using Avalonia;
 using Avalonia.Headless;
@@ -23,8 +23,19 @@ Banner("refer", "#FF9A2E", "#D6185A", "Invite friends", "and earn a bonus for ea
 Banner("turbo", "#22B4EE", "#3A2BC8", "Go Turbo!", "Know your numbers. Score big.", "Lobby/turbo", "Lobby/offline");
 Banner("callbreak", "#E0489F", "#5B21B6", "Callbreak night", "Call your tricks and make them", "Lobby/callbreak", "trophy");
 Banner("snakes", "#22BC68", "#075E63", "Up the ladder", "Snakes & Ladders, turbo style", "Lobby/snakes", "dice_3d");
+Banner("leaderboard", "#FF9A2E", "#D6185A", "Race to the top", "Every rupee you win is a point", "trophy", "crown");
 Offer("offer_classic", "#8A5CFF", "#2B1B7A", "Ludo Classic", "The table is set. Take your seat!", "Lobby/classic");
 Offer("offer_timer", "#22B4EE", "#1F2FA8", "Beat the clock", "Top score when time is up wins", "Lobby/timer");
+Gift("dice", "#FF9A2E", "dice_3d");
+Gift("cards", "#E0489F", "Lobby/callbreak");
+Gift("board", "#22B4EE", "Lobby/classic");
+Gift("trophy", "#8A5CFF", "trophy");
+Gift("crown", "#22BC68", "crown");
+
+void Gift(string id, Tint tint, string art) => Save($"gift_{id}", new Sketch(300, 300)
+    .Rect(0, 0, 300, 300, 0, Paint.Radial(0.5, 0.5, 0.8, tint, tint.Darker(0.5)))
+    .Sprite("rays", 150, 150, 440)
+    .Sprite(art, 150, 150, 240));
 
 void Banner(string id, Tint from, Tint to, string title, string line, string art, string prop) => Save(id, new Sketch(1440, 300)
     .Rect(0, 0, 1440, 300, 0, Paint.Across(to, to.Mix(from, 0.45), from))

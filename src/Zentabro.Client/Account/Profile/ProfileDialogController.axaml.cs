@@ -2,6 +2,7 @@ using System.Globalization;
 using Zentabro.Client.Account.Kyc;
 using Zentabro.Client.Account.Wallet;
 using Zentabro.Client.Lobby.Home;
+using Zentabro.Client.Lobby.Panels;
 
 namespace Zentabro.Client.Account.Profile;
 
@@ -30,6 +31,7 @@ public sealed partial class ProfileDialogController : ProfilePage, IDialog
         Bind(BtnPrivateTableWins, () => ShowWins(GameWinType.PRIVATE));
         BindSilent(BtnKyc, () => Dialogs.Get<KycDialogControllerNew>().InitDialog());
         Bind(BtnShare, () => LobbyController.Instance?.ShowReferDialog());
+        Bind(BtnCountry, () => Dialogs.Get<CountryDialogController>().InitDialog());
         Bind(BtnGetTDSReport, TdsReport.Open);
         Bind(BtnAllTransaction, () => Dialogs.Get<AllTransactionHistoryDialogController>().InitDialog());
     }

@@ -3,6 +3,7 @@ using Zentabro.Client.Account.Payment;
 using Zentabro.Client.Account.Profile;
 using Zentabro.Client.Account.Settings;
 using Zentabro.Client.Account.Wallet;
+using Zentabro.Client.Lobby.Panels;
 
 namespace Zentabro.Client.Lobby.Home;
 
@@ -37,9 +38,7 @@ public sealed partial class LobbyController
 
     public void OpenShop(bool isFromLobby) => dialogParent.Get<ShopDialogControllerNew>().InitDialog(isFromLobby);
 
-    public void ShowReferDialog()
-    {
-    }
+    public void ShowReferDialog() => dialogParent.Get<ReferralsDialogController>().InitDialog();
 
     public void ShowJoinVipClubDialog() => dialogParent.Get<JoinVipClubDialog>().InitDialog();
 
@@ -116,6 +115,7 @@ public sealed partial class LobbyController
             dialogParent.Find<ShopDialogControllerNew>(),
             dialogParent.Find<ProfileDialogController>(),
             dialogParent.Find<WalletDialogController>(),
+            dialogParent.Find<LeaderboardDialog>(),
         ];
         foreach (var page in pages.OfType<Dialog>().Where(page => page.IsActive))
         {
@@ -139,6 +139,8 @@ public sealed partial class LobbyController
         BindSilent(BtnLeaderboard, OnClickLeaderboard);
         Bind(BtnSettings, Logged(FCMEvent.settings, () => dialogParent.Get<SettingsDialogControllerNew>().InitDialog()));
         Bind(BtnShare, ShowReferDialog);
+        BindSilent(BtnGifts, () => OpenService(GetGiftList));
+        Listen(RpcController.Instance.OnGiftListStored, () => dialogParent.Get<GiftListDialogController>().InitDialog());
         Bind(BtnVIPJoinClub, Logged(FCMEvent.call_break, ShowJoinVipClubDialog));
         Bind(BtnVIPJoinShop, Logged(FCMEvent.call_break, ShowJoinVipClubDialog));
 
@@ -184,7 +186,5 @@ public sealed partial class LobbyController
 
     private void OpenWallet() => dialogParent.Get<WalletDialogController>().InitDialog();
 
-    private void OpenLeaderboard()
-    {
-    }
+    private void OpenLeaderboard() => dialogParent.Get<LeaderboardDialog>().InitDialog();
 }

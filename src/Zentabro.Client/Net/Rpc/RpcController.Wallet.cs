@@ -23,6 +23,8 @@ public sealed partial class RpcController
 
     public Signal<UserCoinBalanceResModel> EventDelegateClaimGiftRes { get; } = new();
 
+    public Signal OnGiftListStored { get; } = new();
+
     public void GetUserCoinBalance(Action<UserCoinBalanceResModel>? onResponse)
     {
         _onResponseGetUserCoinBalance.Keep(onResponse);
@@ -98,8 +100,11 @@ public sealed partial class RpcController
             ReplyTable.Toast(message);
             _onSuccessfullyClaimed?.Invoke(false);
         });
-        _replies.Add<List<GiftModel>>(
-            RPC.GIFT_LIST, Hides.DataLoader, gifts => PreferenceManager.SetGiftList(WireJson.Write(gifts)));
+        _replies.Add<List<GiftModel>>(RPC.GIFT_LIST, Hides.DataLoader, gifts =>
+        {
+            PreferenceManager.SetGiftList(WireJson.Write(gifts));
+            OnGiftListStored.Raise();
+        });
         _replies.AddWithMessage<UserCoinBalanceResModel>(RPC.WITHDRAWAL_REQUEST, Hides.DataLoader, ChargeGift);
         _replies.Forward(RPC.GET_WITHDRAW_OTP, Hides.DataLoader | Hides.Loader, _onResGetWithdrawOtp);
         _replies.AddVerdict(RPC.WITHDRAW_AMOUNT, Hides.DataLoader, (isAccepted, message) =>

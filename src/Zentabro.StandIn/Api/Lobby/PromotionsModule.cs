@@ -25,26 +25,16 @@ internal sealed class PromotionsModule(StandInServer server) : Module
         routes.Rpc(RPC.GET_HEADLINES, _ => Headlines().Select(text => new HeadlinesDataModel { Headlines = text }).ToList());
         routes.Rpc(RPC.CLAIM_WELCOME_BONUS, ClaimWelcomeBonus);
         routes.Api(API.GET_OFFER_BANNERS, _ => Describe(Offers));
-        foreach (var (picture, _) in Banners.Concat(Offers))
-            routes.Get(PathOf(picture), _ => Serve(picture));
     }
 
     public override void OnUserConnected(HubSession session) => session.Push(RPC.BANNER_LIST, Describe(Banners));
 
-    private static string PathOf(string picture) => $"/banners/{picture}.jpg";
-
-    private static Page Serve(string picture)
-    {
-        using var source = typeof(PromotionsModule).Assembly.GetManifestResourceStream(PathOf(picture));
-        using var bytes = new MemoryStream();
-        source?.CopyTo(bytes);
-        return source is null ? Page.NotFound : new Page(bytes.ToArray(), "image/jpeg");
-    }
-
     private List<BannerDataModel> Describe((string Picture, string Action)[] banners) =>
     [
-        .. banners.Select(banner =>
-            new BannerDataModel { Id = banner.Picture, Url = banner.Action, Img = server.BaseUrl + PathOf(banner.Picture) }),
+        .. banners.Select(banner => new BannerDataModel
+        {
+            Id = banner.Picture, Url = banner.Action, Img = server.Module<Pictures>().AddressOf(banner.Picture),
+        }),
     ];
 
     private string[] Headlines() =>

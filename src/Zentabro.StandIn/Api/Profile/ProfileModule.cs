@@ -27,6 +27,7 @@ internal sealed class ProfileModule(StandInServer server) : Module
         var (user, request) = (call.User, call.Data.As<EditProfileReqModel>());
         var stateId = user.StateId == States.None ? request.StateId : user.StateId;
         Refusal.Unless(States.Has(stateId), "Please select your state.");
+        var referrer = !user.IsProfileLock && Given(request.ReferredBy) is { } code ? Referrer(code, user) : null;
 
         user = Accounts.Save(user with
         {
@@ -35,10 +36,12 @@ internal sealed class ProfileModule(StandInServer server) : Module
             Email = Given(request.Email) ?? user.Email,
             PPic = Given(request.PPic) ?? user.PPic,
             CountryId = Given(request.CountryId) ?? user.CountryId,
-            ReferredBy = !user.IsProfileLock && Given(request.ReferredBy) is { } code ? Referrer(code, user) : user.ReferredBy,
+            ReferredBy = referrer?.RefferCode ?? user.ReferredBy,
             StateId = stateId,
             IsProfileLock = true,
         });
+        if (referrer is not null)
+            server.Module<RewardsModule>().RewardReferral(referrer, user);
         return new EditProfileResModel
         {
             UserId = user.UserId,
@@ -61,9 +64,8 @@ internal sealed class ProfileModule(StandInServer server) : Module
         return string.IsNullOrWhiteSpace(text) ? null : text.Trim();
     }
 
-    private string Referrer(string code, Account user) =>
+    private Account Referrer(string code, Account user) =>
         Accounts.All().Find(other => other != user && other.RefferCode.Equals(code, StringComparison.OrdinalIgnoreCase))
-            ?.RefferCode
         ?? throw new Refusal("That referral code is not valid.");
 
     private object? VerifyMobile(Call call)

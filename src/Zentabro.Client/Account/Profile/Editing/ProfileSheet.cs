@@ -6,7 +6,6 @@ public abstract class ProfileSheet : StackedDialog
     /// <summary>The state id of a user who has not chosen one.</summary>
     public const string NoState = "0";
 
-    private const string India = "365";
 
     protected override AnimationStyle OpenStyle => AnimationStyle.Pop;
 
@@ -65,7 +64,7 @@ public abstract class ProfileSheet : StackedDialog
         UName = nickname.TrimmedOr(userProfile.UName),
         ReferredBy = referredBy.TrimmedOr(userProfile.ReferredBy),
         PPic = Avatars.SelectedImage ?? userProfile.PPic,
-        CountryId = India,
+        CountryId = Lobby.Panels.Countries.India,
     };
 
     private void ProfileUpdated()
