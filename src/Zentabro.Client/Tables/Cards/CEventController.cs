@@ -45,7 +45,7 @@ public sealed class CEventController : RoomChannel<CEventCode>
         }
     }
 
-    private (string, object?) UserGuid => ("Guid", UserProfile.Guid);
+    private (string, IConvertible?) UserGuid => ("Guid", UserProfile.Guid);
 
     public void InitGame() => Send(GAME_INIT);
 

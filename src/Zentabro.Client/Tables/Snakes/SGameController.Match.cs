@@ -6,8 +6,6 @@ namespace Zentabro.Client.Tables.Snakes;
 // The frame of a match: its description, who comes and goes, its start, its counters and its result.
 public sealed partial class SGameController
 {
-    private const double EmojiFlightSeconds = 0.5;
-
     public override void SetTableStructure(TableInfoModel data)
     {
         (tableInfo, IsTableValidate) = (data, true);
@@ -69,7 +67,7 @@ public sealed partial class SGameController
         if (PreferenceManager.GetEmojiStatus() && WireJson.TryRead<EmojiDataModel>(jsonData, out var emoji)
             && GamePlayers.GetPlayer(emoji.FromUserId) is { } from && GamePlayers.GetPlayer(null, emoji.ToUserPosition) is { } to)
         {
-            EmojiItem.Fly(EmojiParent, from.Card.ProfilePanel, to.Card.ProfilePanel, emoji, EmojiFlightSeconds);
+            EmojiItem.Fly(EmojiParent, from.Card.ProfilePanel, to.Card.ProfilePanel, emoji);
         }
     }
 

@@ -1,12 +1,4 @@
-using Avalonia;
-using Avalonia.Controls;
-using Avalonia.Controls.Primitives;
-using Avalonia.Input;
 using Avalonia.Layout;
-using Avalonia.Media;
-using Avalonia.Metadata;
-using Material.Icons;
-using Zentabro.Engine;
 
 namespace Zentabro.Client.Theme;
 
@@ -15,7 +7,7 @@ public sealed class AmountPill : Border
 {
     public static readonly StyledProperty<string?> TextProperty = AvaloniaProperty.Register<AmountPill, string?>(nameof(Text));
 
-    private readonly Image _icon = new() { Width = 88, Height = 88, Source = Assets.Sprites.Find("coin") };
+    private readonly Image _icon = new() { Width = 88, Height = 88, Source = Sprites.Find("coin") };
     private readonly TextLabel _amount = new() { Classes = { "bold" }, Margin = new(20, 0), VerticalAlignment = VerticalAlignment.Center };
     private readonly Decorator _action = new();
 

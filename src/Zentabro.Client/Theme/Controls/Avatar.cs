@@ -1,13 +1,3 @@
-using Avalonia;
-using Avalonia.Controls;
-using Avalonia.Controls.Primitives;
-using Avalonia.Input;
-using Avalonia.Layout;
-using Avalonia.Media;
-using Avalonia.Metadata;
-using Material.Icons;
-using Zentabro.Engine;
-
 namespace Zentabro.Client.Theme;
 
 /// <summary>A picture cropped to a circle. Put it in a <c>Border.ring</c> to frame it.</summary>

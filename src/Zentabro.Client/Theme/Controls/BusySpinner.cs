@@ -1,13 +1,3 @@
-using Avalonia;
-using Avalonia.Controls;
-using Avalonia.Controls.Primitives;
-using Avalonia.Input;
-using Avalonia.Layout;
-using Avalonia.Media;
-using Avalonia.Metadata;
-using Material.Icons;
-using Zentabro.Engine;
-
 namespace Zentabro.Client.Theme;
 
 /// <summary>An arc that turns for as long as it shows.</summary>

@@ -1,13 +1,5 @@
-using Avalonia;
-using Avalonia.Controls;
 using Avalonia.Controls.Documents;
-using Avalonia.Controls.Primitives;
-using Avalonia.Input;
-using Avalonia.Layout;
-using Avalonia.Media;
-using Avalonia.Metadata;
 using Material.Icons;
-using Zentabro.Engine;
 
 namespace Zentabro.Client.Theme;
 

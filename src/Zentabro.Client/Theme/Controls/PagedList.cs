@@ -1,12 +1,7 @@
-using Avalonia;
-using Avalonia.Controls;
-using Avalonia.Controls.Primitives;
+using Avalonia.Collections;
+using Avalonia.Controls.Templates;
 using Avalonia.Input;
-using Avalonia.Layout;
-using Avalonia.Media;
-using Avalonia.Metadata;
 using Material.Icons;
-using Zentabro.Engine;
 
 namespace Zentabro.Client.Theme;
 
@@ -22,7 +17,7 @@ public sealed class PagedList : Panel
     /// <summary>How far from the end, in canvas units, the next page is asked for.</summary>
     private const double LookAhead = 300;
 
-    private readonly Avalonia.Collections.AvaloniaList<object> _items = [];
+    private readonly AvaloniaList<object> _items = [];
     private readonly RowHost _rows = new();
     private readonly EmptyState _state = new() { IsVisible = false };
     private bool _hasAnswer;
@@ -121,7 +116,7 @@ public sealed class PagedList : Panel
         public RowHost()
         {
             ClipToBounds = false;
-            ItemsPanel = new Avalonia.Controls.Templates.FuncTemplate<Panel?>(() => new VirtualizingStackPanel());
+            ItemsPanel = new FuncTemplate<Panel?>(() => new VirtualizingStackPanel());
         }
 
         public Func<Control> Create { get; set; } = () => throw new InvalidOperationException("Call UseRows first.");

@@ -1,12 +1,4 @@
-using Avalonia;
-using Avalonia.Controls;
-using Avalonia.Controls.Primitives;
-using Avalonia.Input;
 using Avalonia.Layout;
-using Avalonia.Media;
-using Avalonia.Metadata;
-using Material.Icons;
-using Zentabro.Engine;
 
 namespace Zentabro.Client.Theme;
 

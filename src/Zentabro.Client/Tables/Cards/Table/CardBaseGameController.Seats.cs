@@ -6,8 +6,6 @@ namespace Zentabro.Client.Tables.Cards;
 // Who sits where, and what the players send each other.
 public abstract partial class CardBaseGameController
 {
-    private const double EmojiFlightSeconds = 0.5;
-
     /// <summary>The four seats as they lie on screen, anticlockwise from the user's.</summary>
     public IReadOnlyList<CPlayerController> GamePlayers { get; }
 
@@ -99,7 +97,7 @@ public abstract partial class CardBaseGameController
             && GetPlayer(emoji.FromUserId) is { } from
             && GetPlayer(emoji.ToUserPosition) is { } to)
         {
-            EmojiItem.Fly(EmojiParent, from.EmojiPanel, to.EmojiPanel, emoji, EmojiFlightSeconds);
+            EmojiItem.Fly(EmojiParent, from.EmojiPanel, to.EmojiPanel, emoji);
         }
     }
 

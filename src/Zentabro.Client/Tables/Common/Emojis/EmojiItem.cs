@@ -4,6 +4,7 @@ namespace Zentabro.Client.Tables.Common;
 public sealed class EmojiItem : Flipbook
 {
     private const int Passes = 2;
+    private const double FlightSeconds = 0.5;
 
     private IReadOnlyList<IImage> _sprites = [];
 
@@ -16,7 +17,7 @@ public sealed class EmojiItem : Flipbook
     protected override IReadOnlyList<IImage> Frames => _sprites;
 
     /// <summary>Flies a new emoji over <paramref name="layer"/> from one control to another, plays it and removes it.</summary>
-    public static void Fly(Panel layer, Control from, Control to, EmojiDataModel data, double seconds = 1)
+    public static void Fly(Panel layer, Control from, Control to, EmojiDataModel data)
     {
         if (EmojiSprites.FramesOf(data.emojiType) is null)
             return;
@@ -25,7 +26,9 @@ public sealed class EmojiItem : Flipbook
         item.SetEmojiSprites(data.emojiType);
         layer.Children.Add(item);
         item.AnchoredPosition = item.PositionOver(from);
-        item.MoveOver(to, seconds).OnComplete(() => item.Play(item.Destroy));
+        item.Scale = 0.7;
+        item.ScaleTo(1.5, FlightSeconds / 2).OnComplete(() => item.ScaleTo(1, FlightSeconds / 2));
+        item.MoveOver(to, FlightSeconds).OnComplete(() => item.Play(item.Destroy));
     }
 
     /// <summary>Loads a type's frames and shows the first. A type without a sheet changes nothing.</summary>

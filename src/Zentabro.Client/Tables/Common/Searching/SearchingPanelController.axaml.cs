@@ -156,10 +156,10 @@ public sealed partial class SearchingPanelController : Dialog
         TxtStatus.Text = Texts.Get("SEARCH_STARTING");
         VsPanel.IsVisible = false;
         CoinBox.IsVisible = true;
-        CoinBox.BounceIn(0.5, 0.2);
         AudioManager.instance.Play(AUDIO.COLLECT_BET);
         foreach (var slot in _slots.Where(slot => slot.IsActive))
             slot.CollectBetAnim(CoinBox);
+        CoinBox.BounceIn(0.5, 0.2);
 
         yield return Wait.Seconds(CollectSeconds);
         onGameStart?.Invoke();

@@ -24,7 +24,7 @@ public abstract class RoomChannel<TCode>(TCode focusRequest, TCode focusAnswer, 
 
     public void RaiseEvent(TCode eventCode, object data)
     {
-        Log.Info($"RaiseEvent::[{GetEventName(eventCode)}]:{eventCode:D}:data::\n{WireJson.Write(data)}");
+        NetLog.Info($"RaiseEvent::[{GetEventName(eventCode)}]:{eventCode:D}:data::", data);
         ServerManager.Instance.RaiseEvent(eventCode.ToString("D"), data, 0, RequestType.EVENT);
     }
 
@@ -41,17 +41,16 @@ public abstract class RoomChannel<TCode>(TCode focusRequest, TCode focusAnswer, 
         if (hasGate || isFocusAnswer)
             ApplicationDialogManager.Instance.HideLoader();
 
-        var json = WireJson.Write(response.Data);
-        Log.Info($"EventResponse::[{GetEventName(code)}]:{number}:Data::\n{json}");
-        _handlers.GetValueOrDefault(code)?.Invoke(json);
+        NetLog.Info($"EventResponse::[{GetEventName(code)}]:{number}:Data::", response.Data);
+        _handlers.GetValueOrDefault(code)?.Invoke(WireJson.Write(response.Data));
     }
 
     /// <summary>Sends the user's id and the given fields, every value as text.</summary>
-    protected void Send(TCode code, params ReadOnlySpan<(string Key, object? Value)> fields)
+    protected void Send(TCode code, params ReadOnlySpan<(string Key, IConvertible? Value)> fields)
     {
-        var data = new Dictionary<string, string?> { ["UserId"] = UserProfile.UserId };
+        var data = Payload.Of(Constant.USER_ID, UserProfile.UserId);
         foreach (var (key, value) in fields)
-            data[key] = value is null ? null : Convert.ToString(value, CultureInfo.InvariantCulture);
+            data.With(key, value);
         RaiseEvent(code, data);
     }
 

@@ -1,0 +1,63 @@
+using Zentabro.Client.Theme;
+
+namespace Zentabro.Client.Tests.Theme;
+
+public sealed class ThemeTests
+{
+    [Theory]
+    [InlineData("a <b>b <I>c</i></b>", "a b c", 3)]
+    [InlineData("1 < 2 <br> </b></color>x", "1 < 2 <br> x", 2)]
+    [InlineData("<color=nonsense><size=-4>x", "x", 1)]
+    public void Tags_are_taken_out_and_everything_else_stays(string text, string plain, int spans)
+    {
+        var rich = RichText.Parse(text);
+        Assert.Equal((plain, spans), (rich.Plain, rich.Spans.Count));
+    }
+
+    [Fact]
+    public void Colours_nest_and_put_their_alpha_last() => Assert.Equal(
+        ["#80ff0000", "Blue", "#80ff0000", ""],
+        RichText.Parse("<color=#FF000080>a<color=blue>b</color>c</color>d").Spans.Select(span => $"{span.Color}"));
+
+    [AvaloniaFact]
+    public void A_long_list_reuses_its_rows_and_asks_for_each_page_once()
+    {
+        using var app = Journey.Blank();
+        var list = app.Show(new PagedList { EmptyText = "Nothing yet" });
+        var asked = 0;
+        using var subscription = list.EndReached.Subscribe(() => asked++);
+        list.UseRows<TextLabel, int>((row, number, _) => row.Text = $"Row {number}");
+        list.Show(Enumerable.Range(1, 10_000));
+        app.Settle();
+        Assert.Equal(0, asked);
+
+        foreach (var index in new[] { 9_999, 0, 9_999 })
+        {
+            list.ScrollTo(index);
+            app.Advance(0.1);
+        }
+        app.AssertSees("Row 10000");
+        Assert.InRange(app.Showing<TextLabel>().Count(), 1, 60);
+        Assert.Equal(1, asked);
+
+        list.Show<int>([]);
+        app.Settle();
+        Assert.Equal(["Nothing yet"], app.VisibleTexts);
+    }
+
+    [AvaloniaFact]
+    public void Dragging_scrolls_without_pressing_the_button_under_the_pointer()
+    {
+        using var app = Journey.Blank();
+        var button = new Button { Classes = { "row" }, Height = 600, Margin = new(0, 1200, 0, 4000) };
+        var clicks = 0;
+        button.Click += (_, _) => clicks++;
+        var page = app.Show(new PageFrame { Body = button });
+
+        app.Drag(button, new Vector(0, -400));
+        Assert.Equal(400, page.Scroller.Offset.Y, 5.0);
+        Assert.Equal(0, clicks);
+        app.Tap(button);
+        Assert.Equal(1, clicks);
+    }
+}
