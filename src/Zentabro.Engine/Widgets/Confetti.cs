@@ -1,6 +1,8 @@
 namespace Zentabro.Engine;
 
-/// <summary>Coloured paper that bursts from the centre or rains from the top. It draws nothing once the last piece is gone.</summary>
+/// <summary>
+/// Coloured paper that bursts from the centre or rains from the top. It draws nothing once the last piece is gone.
+/// </summary>
 public sealed class Confetti : Component
 {
     private const double Gravity = 1500;
@@ -8,7 +10,10 @@ public sealed class Confetti : Component
     private const double FadeSeconds = 0.5;
 
     private static readonly IBrush[] Papers =
-        [Brushes.Gold, Brushes.DeepSkyBlue, Brushes.HotPink, Brushes.SpringGreen, Brushes.White, Brushes.Coral, Brushes.MediumOrchid];
+    [
+        Brushes.Gold, Brushes.DeepSkyBlue, Brushes.HotPink, Brushes.SpringGreen, Brushes.White, Brushes.Coral,
+        Brushes.MediumOrchid,
+    ];
 
     // The pieces follow from their number alone, so a celebration never disturbs the game's own random draws.
     private const double GoldenRatio = 0.6180339887;

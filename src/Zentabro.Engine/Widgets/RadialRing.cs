@@ -9,7 +9,8 @@ public class RadialRing : Control
     public static readonly StyledProperty<double> ThicknessProperty =
         AvaloniaProperty.Register<RadialRing, double>(nameof(Thickness), 12);
 
-    public static readonly StyledProperty<IBrush?> StrokeProperty = AvaloniaProperty.Register<RadialRing, IBrush?>(nameof(Stroke));
+    public static readonly StyledProperty<IBrush?> StrokeProperty =
+        AvaloniaProperty.Register<RadialRing, IBrush?>(nameof(Stroke));
     public static readonly StyledProperty<IBrush?> TrackProperty = AvaloniaProperty.Register<RadialRing, IBrush?>(nameof(Track));
 
     static RadialRing() => AffectsRender<RadialRing>(FillAmountProperty, ThicknessProperty, StrokeProperty, TrackProperty);

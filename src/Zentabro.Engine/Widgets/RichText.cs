@@ -53,7 +53,9 @@ public sealed partial record RichText(string Plain, IReadOnlyList<RichSpan> Span
 
     // Tags write the alpha last, Avalonia first.
     private static Color? ReadColor(string value) =>
-        Color.TryParse(value is { Length: 9 } and ['#', ..] ? $"#{value[7..]}{value[1..7]}" : value, out var color) ? color : null;
+        Color.TryParse(value is { Length: 9 } and ['#', ..] ? $"#{value[7..]}{value[1..7]}" : value, out var color)
+            ? color
+            : null;
 
     private static double? ReadSize(string value) =>
         double.TryParse(value.TrimEnd('p', 'x'), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var size)
@@ -61,6 +63,7 @@ public sealed partial record RichText(string Plain, IReadOnlyList<RichSpan> Span
             ? Math.Min(size, MaxSize)
             : null;
 
-    [GeneratedRegex("<(?<close>/)?(?<name>b|i|color|size)(=(?<value>[^<>]*))?>", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    [GeneratedRegex(
+        "<(?<close>/)?(?<name>b|i|color|size)(=(?<value>[^<>]*))?>", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex Tag();
 }

@@ -8,10 +8,12 @@ public sealed class AmountPill : Border
     public static readonly StyledProperty<string?> TextProperty = AvaloniaProperty.Register<AmountPill, string?>(nameof(Text));
 
     private readonly Image _icon = new() { Width = 88, Height = 88, Source = Sprites.Find("coin") };
-    private readonly TextLabel _amount = new() { Classes = { "bold" }, Margin = new(20, 0), VerticalAlignment = VerticalAlignment.Center };
+    private readonly TextLabel _amount =
+        new() { Classes = { "bold" }, Margin = new(20, 0), VerticalAlignment = VerticalAlignment.Center };
     private readonly Decorator _action = new();
 
-    public AmountPill() => Child = new StackPanel { Orientation = Orientation.Horizontal, Children = { _icon, _amount, _action } };
+    public AmountPill() =>
+        Child = new StackPanel { Orientation = Orientation.Horizontal, Children = { _icon, _amount, _action } };
 
     public string? Text { get => GetValue(TextProperty); set => SetValue(TextProperty, value); }
 

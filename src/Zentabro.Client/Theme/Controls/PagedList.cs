@@ -57,7 +57,9 @@ public sealed class PagedList : Panel
         }
     }
 
-    /// <summary>Says how a row shows an item and its index. Rows are reused, so <paramref name="fill"/> sets everything.</summary>
+    /// <summary>
+    /// Says how a row shows an item and its index. Rows are reused, so <paramref name="fill"/> sets everything.
+    /// </summary>
     public void UseRows<TRow, TItem>(Action<TRow, TItem, int> fill) where TRow : Control, new()
     {
         _rows.Create = () => new TRow();

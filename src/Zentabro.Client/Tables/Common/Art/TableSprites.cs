@@ -25,7 +25,8 @@ public sealed class TableSprites : SpriteSheet
             .Sprite("dice_3d", 142, 200, 130, -12)
             .With(extra => Lettering(extra, "+1", 256, 200, 104)));
         foreach (var (name, tint) in new[] { ("red", Tint.Red), ("yellow", Tint.Yellow), ("green", Tint.Green) })
-            Add($"GamePlay/light_{name}", 100, 100, s => s.Circle(50, 50, 44, Paint.Ball(tint), Tint.Ink, 8).Oval(38, 30, 11, 7, "#A0FFFFFF"));
+            Add($"GamePlay/light_{name}", 100, 100, s => s.Circle(50, 50, 44, Paint.Ball(tint), Tint.Ink, 8)
+                .Oval(38, 30, 11, 7, "#A0FFFFFF"));
         foreach (var (mode, icon, name) in Watermarks)
         {
             Add($"GamePlay/watermark_{mode}", 400, 200, s => s.Fade(0.4, mark => mark
@@ -53,7 +54,8 @@ public sealed class TableSprites : SpriteSheet
     private static void Lettering(Sketch s, string text, double x, double y, double size)
     {
         var letters = Figure.Text(text, x, y, size);
-        s.At(0, 7, depth => depth.Path(letters, Tint.Ink, Tint.Ink, 16)).Line(letters, Tint.Ink, 16).Path(letters, Tint.White, Tint.White, 4);
+        s.At(0, 7, depth => depth.Path(letters, Tint.Ink, Tint.Ink, 16)).Line(letters, Tint.Ink, 16)
+            .Path(letters, Tint.White, Tint.White, 4);
     }
 
     private static void Ribbon(Sketch s, Tint tint) => s

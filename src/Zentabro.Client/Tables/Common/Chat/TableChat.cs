@@ -11,7 +11,8 @@ public static class TableChat
         if (PreferenceManager.GetChatStatus())
         {
             SceneManager.ActiveScene.Dialogs.Get<ChatDialogController>()
-                .InitDialog(phrase => channel.SendMessage(new ChatModel { UserId = channel.UserProfile.UserId, Message = phrase }));
+                .InitDialog(phrase =>
+                    channel.SendMessage(new ChatModel { UserId = channel.UserProfile.UserId, Message = phrase }));
             return;
         }
 
@@ -26,7 +27,8 @@ public static class TableChat
     public static void Close() => SceneManager.ActiveScene.Dialogs.Find<ChatDialogController>()?.HideDialog();
 
     /// <summary>Dims the chat button while chat is switched off.</summary>
-    public static void ValidateChatOption(Control button) => button.FadeTo(PreferenceManager.GetChatStatus() ? 1 : MutedOpacity, 0.1);
+    public static void ValidateChatOption(Control button) =>
+        button.FadeTo(PreferenceManager.GetChatStatus() ? 1 : MutedOpacity, 0.1);
 
     /// <summary>Sounds and returns a received message; null when it is unreadable or chat is switched off.</summary>
     public static ChatModel? Accept(string jsonData)

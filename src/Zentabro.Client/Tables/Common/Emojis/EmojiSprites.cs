@@ -16,7 +16,8 @@ public sealed class EmojiSprites : SpriteSheet
 
     private static readonly Dictionary<Emoji, (string Sheet, Action<Sketch, double> Draw)> Sheets = new()
     {
-        [Emoji.Hi] = ("Emoji/hi", (s, t) => Prop(Mouth(Eyes(Head(s)), Grin), MaterialIconKind.HandWave, 82, 70, "#FF9F2E", 22 * Sway(t))),
+        [Emoji.Hi] = ("Emoji/hi", (s, t) =>
+            Prop(Mouth(Eyes(Head(s)), Grin), MaterialIconKind.HandWave, 82, 70, "#FF9F2E", 22 * Sway(t))),
         [Emoji.GoodLuck] = ("Emoji/goodluck", (s, t) =>
             Prop(Lines(Head(s), HappyEyes + Smile), MaterialIconKind.Clover, 78, 74 - (4 * Sway(t)), "#1FBF66", 90 * t)),
         [Emoji.DanceFace] = ("Emoji/dance_face", (s, t) => Prop(
@@ -76,13 +77,16 @@ public sealed class EmojiSprites : SpriteSheet
 
     private static double Sway(double progress) => Math.Sin(progress * Math.Tau);
 
-    private static Sketch Head(Sketch s) => s.Circle(50, 54, 38, Paint.Radial(0.4, 0.3, 0.8, "#FFF09A", "#FFD02E", "#F5A000"), "#B86A00");
+    private static Sketch Head(Sketch s) =>
+        s.Circle(50, 54, 38, Paint.Radial(0.4, 0.3, 0.8, "#FFF09A", "#FFD02E", "#F5A000"), "#B86A00");
 
-    private static Sketch Eyes(Sketch s, double look = 0) => s.Oval(37 + look, 46, 4.5, 7, Feature).Oval(63 + look, 46, 4.5, 7, Feature);
+    private static Sketch Eyes(Sketch s, double look = 0) =>
+        s.Oval(37 + look, 46, 4.5, 7, Feature).Oval(63 + look, 46, 4.5, 7, Feature);
 
     private static Sketch Lines(Sketch s, string path) => s.Line(path, Feature, 4);
 
-    private static Sketch Mouth(Sketch s, string path) => s.Path(path, Feature).Clip(path, mouth => mouth.Oval(50, 82, 12, 9, "#FF6B76"));
+    private static Sketch Mouth(Sketch s, string path) =>
+        s.Path(path, Feature).Clip(path, mouth => mouth.Oval(50, 82, 12, 9, "#FF6B76"));
 
     private static Sketch Prop(Sketch s, MaterialIconKind kind, double x, double y, Tint tint, double degrees) =>
         s.Rotate(degrees, x, y, prop => prop.Icon(kind, x + 1, y + 2, 36, Feature).Icon(kind, x, y, 36, tint));
@@ -91,7 +95,8 @@ public sealed class EmojiSprites : SpriteSheet
     {
         if (progress >= 0.6)
         {
-            s.Path(Figure.Star(50, 50, 54 * progress, 10, 0.6), "#F0423C").Path(Figure.Star(50, 50, 36 * progress, 8, 0.55), "#FFE14A");
+            s.Path(Figure.Star(50, 50, 54 * progress, 10, 0.6), "#F0423C")
+                .Path(Figure.Star(50, 50, 36 * progress, 8, 0.55), "#FFE14A");
             return;
         }
 

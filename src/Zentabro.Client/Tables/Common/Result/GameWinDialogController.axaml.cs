@@ -12,7 +12,8 @@ public sealed partial class GameWinDialogController : Dialog
     public GameWinDialogController() => InitializeComponent();
 
     /// <summary>Shows a result; <paramref name="onBackToLobby"/> is told whether the user wants to play again.</summary>
-    public void InitDialog(IReadOnlyList<LWinningDataModel> dataList, Action<bool> onBackToLobby, GameMode gameMode, bool isLocalGame)
+    public void InitDialog(
+        IReadOnlyList<LWinningDataModel> dataList, Action<bool> onBackToLobby, GameMode gameMode, bool isLocalGame)
     {
         _onBackToLobby = onBackToLobby;
         OpenDialog();

@@ -26,7 +26,8 @@ public sealed partial class PrivateRoomInfoDialogController : Dialog
         if (isTimeOut)
             LeaveRoom();
         else
-            ApplicationDialogManager.Instance.ShowConfirmationDialog("Message", "RoomCloseWarningMsg", "Yes", "No", LeaveRoom, null);
+            ApplicationDialogManager.Instance.ShowConfirmationDialog(
+                "Message", "RoomCloseWarningMsg", "Yes", "No", LeaveRoom, null);
     }
 
     public IEnumerable<Wait> TakeScreenshotAndShare()

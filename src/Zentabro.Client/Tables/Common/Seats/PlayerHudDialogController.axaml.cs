@@ -15,7 +15,8 @@ public sealed partial class PlayerHudDialogController : Dialog
         foreach (var type in Enum.GetValues<Emoji>().Where(type => type != Emoji.None))
         {
             var icon = new EmojiToggle { Type = type, Height = 160, Margin = new Thickness(10) };
-            _emojiItems.Add(new Button { Classes = { "plain" }, Content = icon, [AutomationProperties.NameProperty] = $"{type}" }, icon);
+            _emojiItems.Add(
+                new Button { Classes = { "plain" }, Content = icon, [AutomationProperties.NameProperty] = $"{type}" }, icon);
         }
         EmojiGrid.Children.AddRange(_emojiItems.Keys);
     }

@@ -62,7 +62,8 @@ public sealed partial class TableSession
         {
             var isNewJoiner = table is TableInfoModel { IsNewJoiner: true };
             Server.JoinGame(
-                table.LobbyId, table.RoomId, table.LobbyName, table.RoomName, table.Plugin, isNewJoiner, OnJoinGame, OnRoomRefused);
+                table.LobbyId, table.RoomId, table.LobbyName, table.RoomName, table.Plugin, isNewJoiner,
+                OnJoinGame, OnRoomRefused);
             return;
         }
 
@@ -76,7 +77,8 @@ public sealed partial class TableSession
     private void JoinPrivateGame(TableInfoBase table)
     {
         if (table.IsJoinRoom)
-            Server.JoinGame(table.LobbyId, table.RoomId, table.LobbyName, table.RoomName, table.Plugin, OnJoinGame, OnRoomRefused);
+            Server.JoinGame(
+                table.LobbyId, table.RoomId, table.LobbyName, table.RoomName, table.Plugin, OnJoinGame, OnRoomRefused);
         else
             CreateRoom(table, isPublic: false);
     }

@@ -48,7 +48,9 @@ public sealed partial class TableSession
         InitDefaultServer(LoadLobby);
     }
 
-    /// <summary>Moves the hub back to the default server, if it is elsewhere. A failure leads to the lobby road, which retries.</summary>
+    /// <summary>
+    /// Moves the hub back to the default server, if it is elsewhere. A failure leads to the lobby road, which retries.
+    /// </summary>
     public void InitDefaultServer(Action onSwitch)
     {
         _phase = Phase.Left;

@@ -26,7 +26,10 @@ public sealed partial class GameMessage : Component
         GameWaitingToastPanel.IsVisible = true;
         TxtWaitingMessage.Text = message;
         if (waitSeconds > 0)
-            _countdown = Run(Countdown.Ticks(waitSeconds, 1, left => TxtWaitingMessage.Text = $"{message} {left}s", HideGameWaitingToast));
+        {
+            _countdown = Run(
+                Countdown.Ticks(waitSeconds, 1, left => TxtWaitingMessage.Text = $"{message} {left}s", HideGameWaitingToast));
+        }
     }
 
     public void HideGameWaitingToast()

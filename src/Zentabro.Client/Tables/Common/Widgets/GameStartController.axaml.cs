@@ -13,7 +13,9 @@ public sealed partial class GameStartController : Component
 
     public void Hide() => SetActive(false);
 
-    /// <summary>Lights the last <paramref name="timerCounter"/> of the three lamps, a second each, and then pops the badge.</summary>
+    /// <summary>
+    /// Lights the last <paramref name="timerCounter"/> of the three lamps, a second each, and then pops the badge.
+    /// </summary>
     public void StartAnimation(int timerCounter)
     {
         if (timerCounter > Lights.Length)
