@@ -27,6 +27,8 @@ internal sealed class LocalServer(string dataFolder, int port) : IAsyncDisposabl
         GameServerKey = _folder.Keys.GameServerKey,
         PushUrl = _host.PushUrl,
         SnakesServerUrl = _host.SnakesHubUrl,
+        RoomLinkUrl = _host.OutsideAppUrl,
+        AppStoreUrl = _host.OutsideAppUrl,
         Device = new DeviceFacts { GoogleAccounts = [DemoAccount], Location = DemoLocation },
     };
 
@@ -51,6 +53,8 @@ internal sealed class LocalServer(string dataFolder, int port) : IAsyncDisposabl
             settings.GameServerKey,
             settings.PushUrl,
             settings.SnakesServerUrl,
+            settings.RoomLinkUrl,
+            settings.AppStoreUrl,
             Device = new { settings.Device.GoogleAccounts, settings.Device.Location },
         });
     }

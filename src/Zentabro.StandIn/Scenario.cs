@@ -50,6 +50,9 @@ public sealed class Scenario
 
     public double PrivateBotWaitSeconds { get; set; } = 30;
 
+    /// <summary>How long after it is taken a staked match asks for a screenshot.</summary>
+    public double StakedMatchSeconds { get; set; } = 20;
+
     /// <summary>How often in a Ludo match each player may pick the face of a roll.</summary>
     public int DicePowerUses { get; set; } = 1;
 

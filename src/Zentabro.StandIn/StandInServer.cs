@@ -17,6 +17,9 @@ public sealed class StandInServer : IDisposable
 {
     internal const string SnakesHubPath = "/snakes";
 
+    /// <summary>The page that stands for the store and the room links of the staking mode.</summary>
+    internal const string OutsideAppPath = "/outside/";
+
     private readonly Lock _gate = new();
     private readonly StandInOptions _options;
     private bool _isDisposed;

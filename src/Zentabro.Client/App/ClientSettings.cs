@@ -38,6 +38,12 @@ public sealed record ClientSettings
     /// <summary>The hub of the Callbreak tables. Empty keeps them on the default one.</summary>
     public string CallbreakServerUrl { get; init; } = "";
 
+    /// <summary>The site whose links open the room of a staked match. Empty opens none.</summary>
+    public string RoomLinkUrl { get; init; } = "";
+
+    /// <summary>The store that lists the app in which staked matches are played. Empty opens none.</summary>
+    public string AppStoreUrl { get; init; } = "";
+
     /// <summary>A service that answers with the caller's public address. Empty asks nobody.</summary>
     public string IpEchoUrl { get; init; } = "";
 
@@ -76,6 +82,8 @@ public sealed record ClientSettings
     private string? FindFault() =>
         AddressFault(nameof(BootstrapUrl), BootstrapUrl, isOptional: false)
         ?? AddressFault(nameof(TournamentUrl), TournamentUrl)
+        ?? AddressFault(nameof(RoomLinkUrl), RoomLinkUrl)
+        ?? AddressFault(nameof(AppStoreUrl), AppStoreUrl)
         ?? AddressFault(nameof(IpEchoUrl), IpEchoUrl)
         ?? AddressFault(nameof(PushUrl), PushUrl)
         ?? KeyFault(nameof(APIKey), APIKey)

@@ -41,6 +41,7 @@ public sealed class StandInHost : IAsyncDisposable
     public string BootstrapUrl => BaseUrl + Api.Routes.ApiPath;
     public string PushUrl => BaseUrl + WebEndpoints.PushPath;
     public string SnakesHubUrl => BaseUrl + StandInServer.SnakesHubPath;
+    public string OutsideAppUrl => BaseUrl + StandInServer.OutsideAppPath;
 
     public async Task<StandInServer> StartAsync(StandInOptions options)
     {

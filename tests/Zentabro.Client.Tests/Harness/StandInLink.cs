@@ -45,6 +45,8 @@ public sealed partial class StandInLink : IDisposable
         APIKey = Server.Keys.ApiKey,
         GameServerKey = Server.Keys.GameServerKey,
         SnakesServerUrl = Server.SnakesHubUrl,
+        RoomLinkUrl = Server.BaseUrl + StandInServer.OutsideAppPath,
+        AppStoreUrl = Server.BaseUrl + StandInServer.OutsideAppPath,
     };
 
     /// <summary>Everything sent so far in both directions, whether or not it arrived.</summary>

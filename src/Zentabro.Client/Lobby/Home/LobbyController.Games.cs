@@ -1,4 +1,5 @@
 using Zentabro.Client.Lobby.Setup;
+using Zentabro.Client.Lobby.Staking;
 
 namespace Zentabro.Client.Lobby.Home;
 
@@ -165,5 +166,7 @@ public sealed partial class LobbyController
     {
         if (Contact.KingBaseUrl.IsNullOrEmpty())
             ApplicationManager.Instance.ShowToast("MESSAGE_COMING_SOON");
+        else
+            dialogParent.Get<KingLudoGameSettingDialog>().InitDialog();
     }
 }

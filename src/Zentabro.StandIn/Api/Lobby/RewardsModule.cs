@@ -33,8 +33,8 @@ internal sealed class RewardsModule(StandInServer server) : Module
     private List<ReferralDataModel> ListReferrals(Call call) =>
         server.Db.Query($"SELECT friend_id, reward FROM referrals WHERE user_id = {call.User.UserId} ORDER BY rowid", row =>
         {
-            var friend = server.Accounts.Find(row.Text(0));
-            return new ReferralDataModel { Name = friend?.UName ?? "Former player", Pic = friend?.PPic, Reward = row.Money(1).Rupees };
+            var (friend, reward) = (server.Accounts.Find(row.Text(0)), row.Money(1));
+            return new ReferralDataModel { Name = friend?.UName ?? "(deleted)", Pic = friend?.PPic, Reward = reward.Rupees };
         });
 
     private List<GiftModel> ListGifts() =>

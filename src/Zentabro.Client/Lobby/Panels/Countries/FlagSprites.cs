@@ -1,6 +1,6 @@
 namespace Zentabro.Client.Lobby.Panels;
 
-/// <summary>The flags that bands, crosses and discs can draw, by two-letter code. Other countries show the default flag.</summary>
+/// <summary>The flags that bands, crosses and discs can draw, by two-letter code. Others show the default.</summary>
 public sealed class FlagSprites : SpriteSheet
 {
     private const double Width = 120;
@@ -28,7 +28,8 @@ public sealed class FlagSprites : SpriteSheet
     public FlagSprites()
     {
         AddAll(Horizontal, Rows);
-        AddAll(Vertical, (s, dyes) => s.Repeat(dyes.Length, i => s.Rect(i * Width / dyes.Length, 0, Width, Height, 0, Dyes[dyes[i]])));
+        AddAll(Vertical, (s, dyes) =>
+            s.Repeat(dyes.Length, i => s.Rect(i * Width / dyes.Length, 0, Width, Height, 0, Dyes[dyes[i]])));
         AddAll(Nordic, (s, dyes) => Rows(s, dyes[..1])
             .Line("M44,0 V80 M0,40 H120", Dyes[dyes[1]], 18).Line("M44,0 V80 M0,40 H120", Dyes[dyes[2]], 10));
         AddAll(WithDisc, (s, dyes) => Rows(s, dyes[1..]).Circle(60, 40, dyes.Length > 2 ? 11 : 23, Dyes[dyes[0]]));

@@ -63,6 +63,9 @@ public sealed partial class LeaderboardDialog : StackedDialog
     protected override void OnEnable()
     {
         BindClose(MainPanel);
-        Bind(BtnHelp, () => SceneManager.ActiveScene.Dialogs.Get<NoticeDialogController>().InitDialog(Texts.Get("Rules"), _rules));
+        Bind(BtnHelp, ShowRules);
     }
+
+    private void ShowRules() =>
+        SceneManager.ActiveScene.Dialogs.Get<NoticeDialogController>().InitDialog(Texts.Get("Rules"), _rules);
 }

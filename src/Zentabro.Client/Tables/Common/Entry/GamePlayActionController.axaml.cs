@@ -19,7 +19,7 @@ public sealed partial class GamePlayActionController : StackedDialog
         (_onClickAction, _onClickClose) = (onClickAction, onClickClose);
         colorSelectionPanel.SetActive(!isCardGame);
         Fees.SetData(betDetail.BetAmt, betDetail.WinAmt, betDetail);
-        TxtLowBalance.Text = Texts.Get("ENTRY_LOW_BALANCE_TEXT", betDetail.BetAmt.ToAmount());
+        MainPanelLowBalance.SetData(betDetail.BetAmt);
         SetTokenColor(PinColor.red);
         MainPanelLowBalance.IsVisible = isLowBalance;
         MainPanelBetInfo.IsVisible = !isLowBalance;
@@ -31,11 +31,11 @@ public sealed partial class GamePlayActionController : StackedDialog
 
     protected override void OnEnable()
     {
-        BindClose(MainPanelLowBalance);
+        BindClose(MainPanelLowBalance.Sheet);
         Bind(MainPanelBetInfo.BtnOff, HideDialog);
         Bind(MainPanelBetInfo.BtnClose, Decline);
         Bind(BtnJoinNow, Accept);
-        Bind(BtnAddMoney, Accept);
+        Bind(MainPanelLowBalance.BtnAddMoney, Accept);
     }
 
     private void Accept()
