@@ -43,13 +43,14 @@ public sealed class TablesGallery
     }
 
     [AvaloniaTheory]
-    [InlineData(2)]
-    [InlineData(4)]
-    public void MatchMaking(int players)
+    [InlineData(2, Game.SNAKE_AND_LADDERS, GameMode.CLASSIC)]
+    [InlineData(4, Game.LUDO, GameMode.DICETURBO)]
+    public void MatchMaking(int players, Game game, GameMode mode)
     {
-        using var app = Journey.Blank();
+        using var app = Journey.SignedIn();
+        app.ChangeUser(user => user with { UName = "Asha" });
         var panel = app.Dialog<SearchingPanelController>();
-        panel.InitDialog(new TableInfoModel { game = Game.LUDO, MaxPlayer = players, BetAmount = 25 });
+        panel.InitDialog(new TableInfoModel { game = game, gameMode = mode, MaxPlayer = players, BetAmount = 25 });
         panel.SetRoomTimer(30);
         if (players > 2)
             panel.SeatPlayer("2", "8", "Meera");

@@ -32,6 +32,9 @@ public abstract partial class SignalRConnection(ClientSettings settings, HubConn
     /// <summary>The full address of the current connection.</summary>
     public string GetServerAddress => _signalR?.Address.Url ?? "";
 
+    /// <summary>The current connection leads to a table's own server rather than the default one.</summary>
+    public bool IsOnGameServer { get; private set; }
+
     public ConnectionStates ConnectionState => _signalR?.State ?? ConnectionStates.Initial;
 
     public bool IsOfflineMode { get; private set; }
@@ -83,6 +86,7 @@ public abstract partial class SignalRConnection(ClientSettings settings, HubConn
     public void ConfigureServer(string serverAddress, Action? onInitServer = null)
     {
         ResetAttechEvents();
+        IsOnGameServer = serverAddress != ServerAddress;
         var url = $"{(settings.IsAllowHttp ? "http://" : "")}{serverAddress}/signalr";
         _signalR = new HubClient(connector, new HubAddress(url, nameof(Hubs.Event), _userId));
         _signalR.Connected += OnConnected;

@@ -1,3 +1,4 @@
+using Avalonia.Automation;
 using Avalonia.Controls.Primitives;
 using Avalonia.Input;
 using Avalonia.Layout;
@@ -22,6 +23,7 @@ public abstract class DialogFrame : Control
     protected DialogFrame(Dock closeSide, MaterialIconKind closeIcon)
     {
         Glyph.SetIcon(BtnClose, closeIcon);
+        AutomationProperties.SetName(BtnClose, Texts.Get(closeSide == Dock.Left ? "DIALOG_BACK" : "DIALOG_CLOSE"));
         _titleBar.Children.AddRange([Docked(BtnClose, closeSide), Docked(_actions, Dock.Right), TxtTitle]);
         Stack.Children.AddRange([Docked(_titleBar, Dock.Top), Docked(_header, Dock.Top), Docked(_footer, Dock.Bottom), Scroller]);
         Surface.Child = Stack;

@@ -36,7 +36,7 @@ public abstract class DiceTableController : Component
     public void SetWaitGameInfo(PrivateGameDataModel data)
     {
         if (tableInfo.gameType == GameType.PRIVATE)
-            Dialogs.Get<PrivateRoomInfoDialogController>().InitDialog(data, Session.Channel.GameLeaveRequest);
+            Dialogs.Get<PrivateRoomInfoDialogController>().InitDialog(data, Session.Quit);
         else
             SearchingPanel?.SetRoomTimer(data.ActionTime);
     }

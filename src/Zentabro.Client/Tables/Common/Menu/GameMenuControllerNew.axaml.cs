@@ -1,4 +1,5 @@
 using Avalonia.Controls.Primitives;
+using Zentabro.Client.Lobby;
 
 namespace Zentabro.Client.Tables.Common;
 
@@ -16,6 +17,8 @@ public sealed partial class GameMenuControllerNew : Dialog
         _game = game;
         _gameMode = gameMode;
         _onClose = onClose;
+        var look = GameLook.Of(game, gameMode);
+        (GamePlate.Background, ImgGame.Source) = (look.Backdrop, look.Picture);
         ToggleGameChat.IsVisible = ToggleGameEmoji.IsVisible = false;
         OpenDialog();
     }
@@ -46,6 +49,7 @@ public sealed partial class GameMenuControllerNew : Dialog
         BindSetting(ToggleGameChat, PreferenceManager.SetChatStatus);
         BindSetting(ToggleGameEmoji, PreferenceManager.SetEmojiStatus);
         Bind(BtnOff, Hide);
+        Bind(BtnResume, Hide);
         Bind(BtnExit, () =>
         {
             Hide();

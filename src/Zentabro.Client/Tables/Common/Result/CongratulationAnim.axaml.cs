@@ -4,6 +4,8 @@ namespace Zentabro.Client.Tables.Common;
 public sealed partial class CongratulationAnim : Component
 {
     private const double OpenSeconds = 0.5;
+    private const double SweepDegrees = 120;
+    private const double SweepSeconds = 4;
 
     public CongratulationAnim() => InitializeComponent();
 
@@ -18,6 +20,9 @@ public sealed partial class CongratulationAnim : Component
         SetComfettiPanel(false);
 
         Lifetime.StopAllJobs();
+        Rays.Rotation = isWin ? SweepDegrees : 0;
+        if (isWin)
+            Lifetime.Own(Rays.RotateTo(0, SweepSeconds));
         Lifetime.Own(Emblem.BounceIn(0.3, OpenSeconds));
         HeaderPanel.ScaleXY = new Vector(0.5, 1);
         Lifetime.Own(HeaderPanel.ScaleTo(1, OpenSeconds).SetEase(Ease.OutBounce).OnComplete(() =>

@@ -6,7 +6,6 @@ namespace Zentabro.Client.Tables.Common;
 public sealed partial class WinnerItem : Component
 {
     private const int LongestName = 15;
-    private const double AmountWidth = 230;
 
     public WinnerItem() => InitializeComponent();
 
@@ -15,9 +14,11 @@ public sealed partial class WinnerItem : Component
         SetActive(true);
         var isFirst = data.Rank == 1;
         txtRank.Text = $"{data.Rank}";
-        txtRank.Classes.Set("gold", isFirst);
+        Medal.Classes.Set("gold", isFirst);
+        Medal.Classes.Set("accent", !isFirst);
         txtName.Text = data.Name?.ToShorten(LongestName);
         Card.Classes.Set("chosen", isFirst);
+        Card.Classes.Set("mine", data.UserId == PreferenceManager.CurrentUser.UserId);
         Crown.IsVisible = isFirst;
         LeftIcon.IsVisible = data.IsLeft;
         txtScore.Text = isEnableScore ? Texts.Get("RESULT_SCORE", data.Points) : "-";
@@ -25,7 +26,7 @@ public sealed partial class WinnerItem : Component
         var amount = data.WinAmt.ToString(CultureInfo.InvariantCulture);
         txtWinAmount.Text = isLocalGame ? "" : data.WinAmt > 0 ? $"+{amount}" : amount;
         txtWinAmount.Foreground = data.WinAmt > 0 ? Palette.Mint : Palette.Coral;
-        txtWinAmount.MinWidth = isLocalGame ? 0 : AmountWidth;
+        Prize.IsVisible = !isLocalGame;
 
         if (!string.IsNullOrEmpty(data.PicUrl))
             Run(ApplicationManager.LoadAvatar(data.PicUrl, ImgProfilePic));

@@ -6,6 +6,7 @@ public sealed partial class PrivateRoomInfoDialogController : Dialog
     private PrivateGameDataModel _room = new();
     private Action? _onBackToLobby;
     private Job? _countdown;
+    private int _secondsLeft;
 
     public PrivateRoomInfoDialogController() => InitializeComponent();
 
@@ -16,8 +17,8 @@ public sealed partial class PrivateRoomInfoDialogController : Dialog
         OpenDialog();
         TxtRoomCode.Text = data.RoomCode;
         TxtGameMode.Text = Texts.Get("ROOM_MODE", data.GameMode, data.MaxPlayer);
-        _countdown?.Stop();
-        _countdown = Run(Countdown.Ticks(data.ActionTime, 0, left => TxtTimer.Text = $"{left}", () => OnClickBackToLobby(true)));
+        _secondsLeft = data.ActionTime;
+        CountDown();
     }
 
     /// <summary>Leaves the room: at once when its time is up, otherwise after a confirmation.</summary>
@@ -46,6 +47,25 @@ public sealed partial class PrivateRoomInfoDialogController : Dialog
     {
         Bind(BtnBackToLobby, () => OnClickBackToLobby(isTimeOut: false));
         BindSilent(BtnShare, () => Run(TakeScreenshotAndShare()));
+
+        // A minimised table does not hear the match start, so running out then would forfeit a match under way.
+        Listen(ApplicationManager.OnApplicationBackground, () => _countdown?.Stop());
+        Listen(ApplicationManager.OnApplicationForground, CountDown);
+    }
+
+    // Once the match has started, a yes to the open question would cost the entry fee.
+    protected override void OnDisable() => ApplicationDialogManager.Instance.HideConfirmationDialog();
+
+    private void CountDown()
+    {
+        _countdown?.Stop();
+        _countdown = Run(Countdown.Ticks(_secondsLeft, 0, ShowTimeLeft, () => OnClickBackToLobby(isTimeOut: true)));
+    }
+
+    private void ShowTimeLeft(int seconds)
+    {
+        _secondsLeft = seconds;
+        TxtTimer.Text = $"{seconds}";
     }
 
     private void LeaveRoom()

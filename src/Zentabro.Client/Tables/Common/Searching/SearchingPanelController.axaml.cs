@@ -1,5 +1,6 @@
 using System.Globalization;
 using Material.Icons;
+using Zentabro.Client.Lobby;
 
 namespace Zentabro.Client.Tables.Common;
 
@@ -8,6 +9,7 @@ public sealed partial class SearchingPanelController : Dialog
 {
     private const double BackWindowSeconds = 1;
     private const double CollectSeconds = 2;
+    private const double WatchDegreesPerSecond = 30;
 
     private readonly SearchingIndexModel[] _searchingIndices = [new(1), new(2), new(3)];
     private SearchingPlayer[] _slots = [];
@@ -23,6 +25,8 @@ public sealed partial class SearchingPanelController : Dialog
         MaxPlayer = data.MaxPlayer;
         TxtAmount.Text = data.BetAmount.ToString(CultureInfo.InvariantCulture);
         TxtGameMode.Text = NameOf(data.game, data.gameMode);
+        var look = GameLook.Of(data.game, data.gameMode);
+        (GamePlate.Background, ImgGame.Source) = (look.Backdrop, look.Picture);
 
         var isDuel = MaxPlayer == 2;
         TwoPlayerPanel.SetActive(isDuel);
@@ -77,9 +81,9 @@ public sealed partial class SearchingPanelController : Dialog
         _countdown = Run(Countdown.Ticks(totalSeconds, 0, left =>
         {
             TxtTimer.Text = GameTimer.Format(left);
-            WatchHand.RotateTo(left * 30, 0.3).SetEase(Ease.OutBack);
+            WatchHand.RotateTo(left * WatchDegreesPerSecond, 0.3).SetEase(Ease.OutBack);
         }));
-        WatchHand.Rotation = totalSeconds * 30;
+        WatchHand.Rotation = totalSeconds * WatchDegreesPerSecond;
     }
 
     /// <summary>Collects the stakes, runs the action and hides. While the screen is hidden it does none of these.</summary>
@@ -98,12 +102,13 @@ public sealed partial class SearchingPanelController : Dialog
             PreferenceManager.SetAudioStatus(ToggleSound.IsChecked == true ? EnableStatus.ENABLE : EnableStatus.DISABLE);
             FollowSoundSwitch();
         });
+        Lifetime.Own(VsPanel.Pulse(1.08, 0.6));
         SetBackButtonState(false);
         BindSilent(BtnBack, () =>
         {
             // Stops the ring too, which might otherwise ask to join in the frame before the lobby loads.
             timerLayer.SetActive(false);
-            SceneManager.LoadScene(Constant.SCENE_LOBBY);
+            TableSession.Current?.BackToLobby();
         });
     }
 
@@ -154,6 +159,7 @@ public sealed partial class SearchingPanelController : Dialog
     {
         _countdown?.Stop();
         TxtStatus.Text = Texts.Get("SEARCH_STARTING");
+        VsPanel.StopPulse();
         VsPanel.IsVisible = false;
         CoinBox.IsVisible = true;
         AudioManager.instance.Play(AUDIO.COLLECT_BET);

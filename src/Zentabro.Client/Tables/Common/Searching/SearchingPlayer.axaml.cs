@@ -8,6 +8,8 @@ public sealed partial class SearchingPlayer : Component
     private const int CoinCount = 8;
     private const double ReelHeight = 336;
     private const double StepSeconds = 0.3;
+    private const double RippleSeconds = 1.2;
+    private const double RippleGrowth = 0.4;
     private const double CoinSeconds = 0.7;
     private const double CoinInterval = 0.05;
 
@@ -33,6 +35,7 @@ public sealed partial class SearchingPlayer : Component
         Frame.BorderBrush = Palette.Violet;
         IsEnableSearching = true;
         Restart(StartSearching());
+        Lifetime.Own(Tween.Progress(this, RippleSeconds, Spread).SetLoops(-1));
     }
 
     public void SetPlayerInfo(string? name, string? picUrl)
@@ -68,6 +71,7 @@ public sealed partial class SearchingPlayer : Component
     {
         _reel?.Stop();
         this.KillTweens();
+        Ripple.Opacity = 0;
         _reel = Run(reel);
     }
 
@@ -90,6 +94,12 @@ public sealed partial class SearchingPlayer : Component
         }
         Roll(0);
         yield return Wait.For(ApplicationManager.LoadAvatar(picUrl, Entering));
+    }
+
+    private void Spread(double progress)
+    {
+        Ripple.Scale = 1 + (RippleGrowth * progress);
+        Ripple.Opacity = 1 - progress;
     }
 
     private void Roll(double height)

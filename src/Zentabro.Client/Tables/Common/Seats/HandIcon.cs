@@ -1,7 +1,7 @@
 namespace Zentabro.Client.Tables.Common;
 
 /// <summary>A hand that bobs towards what the player should tap.</summary>
-public class HandIcon : Component
+public sealed class HandIcon : Component
 {
     private const double Reach = 30;
     private const double SecondsPerStroke = 0.4;

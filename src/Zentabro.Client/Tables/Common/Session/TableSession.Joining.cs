@@ -16,15 +16,17 @@ public sealed partial class TableSession
         Left,
     }
 
-    /// <summary>Whether the hub stays on the default server for this table. Decided when the table asks to join.</summary>
-    public bool IsDefaultServer { get; private set; } = true;
+    /// <summary>
+    /// Whether the lobby can be reached without a server switch. A rematch starts on the previous match's game server.
+    /// </summary>
+    public bool IsDefaultServer { get; private set; } = !Server.IsOnGameServer;
 
-    /// <summary>Moves the hub to the table's game server if that is another one, and joins.</summary>
+    /// <summary>Moves the hub to the table's server, unless both are on the default one, and joins.</summary>
     public void ValidateServerAndJoin()
     {
         _phase = Phase.Joining;
         IsDefaultServer = IsLocalGame || IsDefaultAddress(TableInfo.PluginUrl);
-        if (IsDefaultServer)
+        if (IsLocalGame || (IsDefaultServer && !Server.IsOnGameServer))
             InitGameJoin();
         else
             InitGameServer();
@@ -38,7 +40,7 @@ public sealed partial class TableSession
     private void InitGameServer()
     {
         Dialogs.ShowLoader(nameof(Constant.MESSAGE_CONNECTING_TO_GAME_SERVER));
-        Server.SwitchServer(false, TableInfo.PluginUrl, WhileOpen(InitGameJoin), WhileOpen<string>(OnSwitchFailed));
+        Server.SwitchServer(IsDefaultServer, TableInfo.PluginUrl, WhileOpen(InitGameJoin), WhileOpen<string>(OnSwitchFailed));
     }
 
     private void InitGameJoin()

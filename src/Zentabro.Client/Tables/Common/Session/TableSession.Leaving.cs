@@ -4,10 +4,12 @@ namespace Zentabro.Client.Tables.Common;
 public sealed partial class TableSession
 {
     private Action? _afterLeaving;
+    private bool _hasQuit;
 
     /// <summary>The user gives up: a local match ends at once, an online one when the server answers.</summary>
     public void Quit()
     {
+        _hasQuit = true;
         if (IsLocalGame)
             BackToLobby();
         else

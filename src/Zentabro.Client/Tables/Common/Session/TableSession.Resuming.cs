@@ -22,6 +22,13 @@ public sealed partial class TableSession
             return;
         }
 
+        // The answer to a quit may have met the closed gate, and a room that has let the user go answers nothing more.
+        if (_hasQuit)
+        {
+            Leave();
+            return;
+        }
+
         BeginResync();
         if (isConnected)
         {
@@ -85,6 +92,12 @@ public sealed partial class TableSession
 
     private void OnReconnectFailed()
     {
+        if (IsLocalGame)
+        {
+            Dialogs.HideLoader();
+            return;
+        }
+
         if (FailedReconnectKeepsServer && !_isReconnectingOnResume)
         {
             Dialogs.ShowLoader("Loading Data");

@@ -30,6 +30,7 @@ public sealed partial class TableSession
         lifetime.Listen(ApplicationManager.OnApplicationForground, OnApplicationForground);
         lifetime.Listen(SignalRConnection.ConnectionStateChanged, change => OnStateChanged(change.New));
         lifetime.Listen(SignalRConnection.OnErrorRaise, ServerManager_OnErrorRaise);
+        lifetime.Defer(Dialogs.HideConfirmationDialog);
         lifetime.Defer(() => Current = Current == this ? null : Current);
     }
 

@@ -1,0 +1,81 @@
+using Zentabro.Client.Tables.Common;
+using Zentabro.Client.Tests.DiceTables;
+using Zentabro.Client.Tests.Ludo;
+using Zentabro.Client.Tests.Snakes;
+using static Zentabro.Protocol.LEventCode;
+
+namespace Zentabro.Client.Tests.Tables;
+
+public sealed class LeavingJourneys
+{
+    [AvaloniaFact]
+    public void A_private_match_that_starts_while_minimised_is_not_given_up_by_the_room_countdown()
+    {
+        using var app = Journey.SignedIn();
+        LudoSteps.OpenOnline(app, GameMode.CLASSIC, privateCode: "4711");
+        app.UntilText("4711");
+        app.Minimise();
+        app.Until(() => app.Room.HasStarted, within: 90);
+        app.Advance(10);
+        app.Restore();
+        app.UntilMyRoll();
+
+        Assert.Empty(app.Link.Sent(GAME_LEAVE_REQUEST));
+        Assert.False(app.IsActive<PrivateRoomInfoDialogController>());
+    }
+
+    [AvaloniaFact]
+    public void A_question_about_leaving_goes_away_with_the_room_or_table_that_asked_it()
+    {
+        using var app = Journey.SignedIn();
+        SnakesSteps.OpenOnline(app, privateCode: "4711");
+        app.UntilText("4711");
+        app.Tap("BtnBackToLobby");
+        Assert.True(app.IsActive<ConfirmationDialogController>());
+        app.UntilMyRoll();
+        Assert.False(app.IsActive<ConfirmationDialogController>());
+
+        app.Tap("BtnMenu");
+        app.Tap("BtnExit");
+        Assert.True(app.IsActive<ConfirmationDialogController>());
+        app.Receive(GAME_LEAVE_RESPONSE);
+        app.UntilScene(Constant.SCENE_LOBBY);
+        Assert.False(app.IsActive<ConfirmationDialogController>());
+    }
+
+    [AvaloniaFact]
+    public void A_quit_that_is_answered_while_minimised_still_leads_to_the_lobby()
+    {
+        using var app = Journey.SignedIn();
+        LudoSteps.OpenOnline(app, GameMode.CLASSIC);
+        app.UntilMyRoll();
+        app.Tap("BtnMenu");
+        app.Tap("BtnExit");
+        using (app.Link.Delay(message => message.Name == GAME_LEAVE_RESPONSE.ToString("D"), 1))
+            app.Tap("Yes");
+        app.Minimise();
+        app.Advance(2);
+        app.Restore();
+        app.UntilScene(Constant.SCENE_LOBBY);
+    }
+
+    [AvaloniaFact]
+    public void Backing_out_of_a_rematch_returns_the_hub_to_the_default_server()
+    {
+        using var app = Journey.SignedIn();
+        var defaultHub = ServerManager.Instance.GetServerAddress;
+        var table = SnakesSteps.OpenOnline(app);
+        app.UntilMyRoll();
+        app.Receive(SET_WINNER, new[] { new LWinningDataModel { Name = "Meera", Rank = 1 } });
+        app.Until(() => app.ShowsResult);
+        app.Tap("BtnPlayAgain");
+        app.UntilActive<GamePlayActionController>();
+        app.Tap("BtnJoinNow");
+        app.Until(() => SceneManager.ActiveScene.Root != table);
+        Assert.NotEqual(defaultHub, ServerManager.Instance.GetServerAddress);
+
+        app.Tap("BtnBack");
+        app.UntilScene(Constant.SCENE_LOBBY);
+        Assert.Equal(defaultHub, ServerManager.Instance.GetServerAddress);
+    }
+}
