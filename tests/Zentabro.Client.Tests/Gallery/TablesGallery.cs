@@ -31,7 +31,11 @@ public sealed class TablesGallery
         app.Advance(2);
         app.Picture<GameWinDialogController>();
 
-        LWinningDataModel[] duel = [new() { Name = "Meera", Rank = 1, WinAmt = 17 }, Ranks[1]];
+        LWinningDataModel[] duel =
+        [
+            new() { Name = "Meera", Rank = 1, WinAmt = 17, PicUrl = "8" },
+            new() { UserId = "1", Name = "Asha", Rank = 2, PicUrl = "2" },
+        ];
         dialog.InitDialog(duel, _ => { }, GameMode.CLASSIC, isLocalGame: false);
         app.Advance(6);
         app.Picture<GameWinDialogController>("lost");
