@@ -103,12 +103,8 @@ public sealed class CallBreakJourneys
         using var table = CardTable.Live(players: 2, rounds: 1);
         var app = table.App;
         Bid(table, 1);
-        app.Tap("BtnMenu");
-        app.Advance(0.5);
-        app.Tap("BtnExit");
-        app.Tap("Yes");
+        CardTable.Quit(app);
 
-        app.UntilScene(Constant.SCENE_LOBBY);
         app.Advance(0.5);
         Assert.Equal(490, Coins(app));
         Assert.True(app.Window.Width < app.Window.Height);
@@ -122,7 +118,7 @@ public sealed class CallBreakJourneys
         app.FrameLength = TimeSpan.FromMilliseconds(100);
 
         app.UntilActive<MaxTurnSkipDialogController>(within: 150);
-        Assert.Equal((10, 3), (table.Me.GameCards.Count, table.Me.turnSkipPanel.GetSkipedCount()));
+        Assert.Equal((10, 3), (table.Me.GameCards.Count, table.Me.GetSkipedTurnCount()));
 
         app.Advance(10.5);
         Assert.Equal(Constant.SCENE_GAME_CALLBREAK, SceneManager.ActiveSceneName);

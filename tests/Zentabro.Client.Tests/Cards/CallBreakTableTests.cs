@@ -1,4 +1,5 @@
 using Zentabro.Client.Tables.Cards;
+using Zentabro.Client.Tables.Common;
 using Zentabro.Protocol.Callbreak;
 using static Zentabro.Protocol.CEventCode;
 
@@ -111,6 +112,61 @@ public sealed class CallBreakTableTests
     }
 
     [AvaloniaFact]
+    public void A_last_trick_that_is_still_being_collected_does_not_count_in_the_next_round()
+    {
+        using var table = CardTable.Scripted().SeatEverybody();
+        var rival = table.Table.GamePlayers[2];
+        table.Played(2, "C_9");
+        table.Push(SET_HAND_WINNER, new WonHandDataModel { Pos = 2, WonHand = 3, Bid = 3 });
+        table.Push(SHOW_SCORE_BOARD, CardTable.Scores(waitTime: 5));
+        table.App.Advance(2);
+
+        Assert.Equal("0/0", rival.txtBid.Text);
+        Assert.DoesNotContain("reached", rival.ImgBidStatusBase.Classes);
+    }
+
+    [AvaloniaFact]
+    public void An_emoji_flies_between_two_seats_unless_emojis_are_off()
+    {
+        using var table = CardTable.Scripted().SeatEverybody();
+        var app = table.App;
+        Send(to: 7);
+        Assert.Empty(app.Showing<EmojiItem>());
+
+        Send(to: 3);
+        app.Advance(0.6);
+        var emoji = Assert.Single(app.Showing<EmojiItem>());
+        Assert.Equal(0, Point.Distance(emoji.PositionOver(table.Table.GamePlayers[3].EmojiPanel), emoji.AnchoredPosition), 0);
+        app.Until(() => !app.IsActive<EmojiItem>());
+
+        PreferenceManager.SetEmojiStatus(EnableStatus.DISABLE);
+        Send(to: 3);
+        Assert.Empty(app.Showing<EmojiItem>());
+
+        void Send(int to) => table.Broadcast(RPC.SEND_EMOJI,
+            new EmojiDataModel { FromUserId = CardTable.UserAt(1), ToUserPosition = to, emojiType = Emoji.Hi, speed = 0.1f });
+    }
+
+    [AvaloniaFact]
+    public void A_local_table_seats_the_stored_players_and_can_be_left()
+    {
+        using var app = Journey.SignedIn();
+        PreferenceManager.SetTableInfo(WireJson.Write(
+            new Protocol.Callbreak.TableInfoModel { game = Game.CALLBREAK, gameType = GameType.COMPUTER, MaxPlayer = 2 }));
+        PreferenceManager.SetPlayersGameData(WireJson.Write(new LPlayerData[]
+        {
+            new() { UserId = "computer", Pos = 0, Name = "Computer", IsBot = true },
+            new() { UserId = CardTable.UserAt(0), Pos = 2, Name = "Asha" },
+        }));
+        app.Load(Constant.SCENE_GAME_CALLBREAK).UntilActive<GameStartAnimController>();
+        Assert.Equal(["Asha", null, "Computer", null], app.Find<CGameController>().GamePlayers.Select(seat => seat.PlayerName));
+
+        app.Advance(3.6);
+        CardTable.Quit(app);
+        Assert.Empty(app.Link.Sent(NetworkConstent.JoinRoom));
+    }
+
+    [AvaloniaFact]
     public void Play_again_needs_the_fee_and_an_open_window()
     {
         using var table = CardTable.Scripted().SeatEverybody();
@@ -139,7 +195,7 @@ public sealed class CallBreakTableTests
         table.Push(TABLE_INFO, new Protocol.Callbreak.TableInfoModel { TotalGameRound = 1, MaxTurnSkip = 9 });
         table.Push(TURN_SKIP, new TurnSkipDataModel { UserId = CardTable.UserAt(2), TurnSkiped = 8 });
         table.Push(SHOW_SCORE_BOARD, CardTable.Scores(waitTime: 0));
-        Assert.Equal(5, table.Table.GamePlayers[2].turnSkipPanel.GetSkipedCount());
+        Assert.Equal(5, table.Table.GamePlayers[2].GetSkipedTurnCount());
         Assert.True(table.App.Sees("3.1(3)") && !table.App.Sees("2.2(2)"));
 
         using var slowLeave = table.App.Link.Drop(message => message.Name == NetworkConstent.LeaveRoom);

@@ -22,6 +22,10 @@ public sealed class CardBenchTests
         Assert.Equal(Deck.HandSize, cards.Count);
         Assert.Equal(cards.Distinct().Order(Deck.HandOrder), cards);
         Assert.True(bench.groupSpace > 60);
+
+        app.Tap("btnSetMinePlayerData");
+        app.Tap("btnClearGameCard");
+        app.AssertSees("GameMaster");
     }
 
     [AvaloniaFact]

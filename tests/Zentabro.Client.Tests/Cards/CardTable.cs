@@ -108,6 +108,12 @@ internal sealed class CardTable : IDisposable
         App.Settle();
     }
 
+    public void Broadcast(string method, object data)
+    {
+        App.Link.Inject(NetworkConstent.OnPublicBroadcast, new BroadcastDataModel { Method = method, Data = data });
+        App.Settle();
+    }
+
     public CardTable SeatEverybody()
     {
         Push(SET_PLAYER_DATA, Names.Select((name, pos) => new PlayerData
@@ -139,6 +145,16 @@ internal sealed class CardTable : IDisposable
 
     /// <summary>Drags a card of the hand to the middle of the table.</summary>
     public void Drop(string code) => App.Drag(CardOf(code), new Vector(-CardOf(code).SourcePosition.X, -700));
+
+    /// <summary>Gives up through the menu and waits for the lobby.</summary>
+    public static void Quit(Journey app)
+    {
+        app.Tap("BtnMenu");
+        app.Advance(0.5);
+        app.Tap("BtnExit");
+        app.Tap("Yes");
+        app.UntilScene(Constant.SCENE_LOBBY);
+    }
 
     public void Dispose() => App.Dispose();
 }

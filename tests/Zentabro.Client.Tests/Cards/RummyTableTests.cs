@@ -42,6 +42,17 @@ public sealed class RummyTableTests
     }
 
     [AvaloniaFact]
+    public void Quitting_leaves_without_waiting_for_a_room()
+    {
+        using var table = CardTable.Scripted(scene: Constant.SCENE_GAME_RUMMY);
+        Assert.Same(table.Table, RummyGameController.Instance);
+        CardTable.Quit(table.App);
+
+        Assert.Empty(table.App.Link.Sent(GAME_LEAVE_REQUEST));
+        Assert.Null(RummyGameController.Instance);
+    }
+
+    [AvaloniaFact]
     public void The_turn_order_skips_winners()
     {
         using var table = CardTable.Scripted(scene: Constant.SCENE_GAME_RUMMY).SeatEverybody();

@@ -60,6 +60,23 @@ public sealed class CardsGallery
     }
 
     [AvaloniaFact]
+    public void Seats()
+    {
+        using var table = CardTable.Scripted().SeatEverybody();
+        var (app, seats) = (table.App, table.Table.GamePlayers);
+        seats[1].SetEmojiIcon(true);
+        seats[2].SetAsTakeSeat();
+        table.Broadcast(RPC.SEND_EMOJI,
+            new EmojiDataModel { FromUserId = seats[1].UserId, ToUserPosition = 3, emojiType = Emoji.Hi, speed = 0.1f });
+        table.Me.SetSkipTurn(0, needToShow: false);
+        table.Me.ShowTurnSkipPanel();
+        table.Table.EnableAppVersion = true;
+        table.Table.DisplayVersion();
+        app.Advance(0.6);
+        app.Picture<CPlayerController>();
+    }
+
+    [AvaloniaFact]
     public void Results()
     {
         using var table = CardTable.Scripted().SeatEverybody();

@@ -70,8 +70,7 @@ public sealed partial class CGameController
         DealerButton.IsVisible = GameStartPanel.IsVisible = BtnScore.IsVisible = false;
         StopLocalStart();
         StopDeal();
-        ClearDealerCards();
-        ClearHandCard();
+        ClearTableCards();
         foreach (var seat in GamePlayers)
             seat.ResetComponent();
     }

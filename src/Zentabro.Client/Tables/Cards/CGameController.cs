@@ -47,6 +47,12 @@ public sealed partial class CGameController()
         SetGameRound(CurrentRound);
     }
 
+    public void GetScoreBoardData()
+    {
+        BtnScore.IsEnabled = false;
+        Channel.GetScoreBoard();
+    }
+
     public override void SetScoreboardData(ScoreDataModel data)
     {
         BtnScore.IsEnabled = true;
@@ -58,6 +64,8 @@ public sealed partial class CGameController()
         if (data.WaitTime <= 0)
             return;
 
+        // The last trick, if it is still on its way, would write its count over the cleared bid.
+        FinishCollection();
         SetOtherPlayerCardPanel(false);
         foreach (var seat in GetPlayers())
             seat.SetBidAsDefault();
@@ -93,6 +101,8 @@ public sealed partial class CGameController()
         Invoke(HideOrientationChangePanel, TurnSeconds);
     }
 
+    protected override void Quit() => Channel.GameLeaveRequest();
+
     protected override void OnSeated(CPlayerController seat)
     {
         if (!seat.IsMine)
@@ -115,16 +125,10 @@ public sealed partial class CGameController()
         string? PrizeOf(int rank) => winning.Find(prize => prize.Rank == rank)?.WinAmt.ToNumberFormat(addRupeeSign: true);
     }
 
-    private void GetScoreBoardData()
-    {
-        BtnScore.IsEnabled = false;
-        Channel.GetScoreBoard();
-    }
-
     private void OnScoreBoardClosed(int secondsLeft)
     {
         if (secondsLeft > 0)
-            gameMessage.ShowGameWaitingToast(Texts.Get("CARDS_NEXT_ROUND"), secondsLeft);
+            ShowToastMessage(new MsgModel { MsgType = nameof(MsgType.Wait), Msg = Texts.Get("CARDS_NEXT_ROUND") }, secondsLeft);
     }
 
     private void HideOrientationChangePanel() =>

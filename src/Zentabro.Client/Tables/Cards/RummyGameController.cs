@@ -19,6 +19,8 @@ public sealed class RummyGameController : CardBaseGameController
             seat.cardSpacing = UprightCardSpacing;
     }
 
+    public static RummyGameController? Instance { get; private set; }
+
     public override void StartGame()
     {
         base.StartGame();
@@ -26,7 +28,7 @@ public sealed class RummyGameController : CardBaseGameController
             Session.ValidateServerAndJoin();
     }
 
-    public override void SelectBid(BidDataModel data) => OpenBidDialog(GamePlayers, data.Time);
+    public override void SelectBid(BidDataModel data) => OpenBidDialog(GetAllPlayers(), data.Time);
 
     public void OnBidResponse(List<SetBidDataModel> dataList) => ShowBids(dataList, isAnim: true);
 
@@ -71,6 +73,18 @@ public sealed class RummyGameController : CardBaseGameController
         return _turnPlayerList.Find(turn => !turn.IsWin);
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Instance = this;
+
+        // Playing again loads this scene anew, so the next table may have taken over by then.
+        Lifetime.Defer(() => Instance = Instance == this ? null : Instance);
+    }
+
+    // A Rummy room has no request to give up a seat.
+    protected override void Quit() => LeaveGame();
+
     protected override void OnSeated(CPlayerController seat)
     {
         if (seat.IsMine && Session.IsOnlineGame)
@@ -95,6 +109,9 @@ public sealed class RummyGameController : CardBaseGameController
 
     private void OfferAnotherMatch(double coins)
     {
+        if (!IsActive)
+            return;
+
         if (TableInfo.BetAmount > coins)
         {
             ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_NOT_ENOUGH_BALANCE));

@@ -34,8 +34,9 @@ public sealed partial class CallBreakBetItem : BetRow
     protected override void OnEnable() => BindRow(BtnBet, LockPanel);
 
     private static double Percent(string text) =>
-        double.TryParse(text, NumberStyles.Float,
-            CultureInfo.InvariantCulture, out var share) && double.IsFinite(share) ? share : 0;
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var share) && double.IsFinite(share)
+            ? share
+            : 0;
 
     private static string Prize(double amount) => amount.ToNumberFormat(addRupeeSign: true, isCharEnableOnLakh: true);
 

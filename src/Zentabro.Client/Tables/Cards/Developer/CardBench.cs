@@ -23,7 +23,8 @@ public abstract class CardBench : Component
 
     public List<CCard> GameCards { get; } = [];
 
-    protected Panel CardDeckPanel { get; } = new();
+    /// <summary>Holds the cards, drawn small so that a hand with gaps between its suits fits the screen.</summary>
+    protected Panel CardDeckPanel { get; } = new() { Scale = 0.7 };
 
     public static List<string> GenerateDeck() => [.. Deck.All.Select(card => card.Code.ToLowerInvariant())];
 

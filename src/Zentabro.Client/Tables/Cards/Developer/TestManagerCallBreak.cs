@@ -10,7 +10,7 @@ public sealed class TestManagerCallBreak : CardBench
 
     private const string SampleScores = """
         {"WaitTime":10,"ScoreDataList":[
-          {"UserId":"101","Pos":0,"Name":"GameMaster","PicUrl":"4","IsWinner":true,"TotalScore":-2,"WinAmount":0,
+          {"Pos":0,"Name":"GameMaster","PicUrl":"4","IsWinner":true,"TotalScore":-2,"WinAmount":0,
            "HandScoreList":[{"Hand":1,"Bid":3,"WonHand":1,"HandStatus":"-1(3)"}]},
           {"UserId":"105","Pos":1,"Name":"User4","PicUrl":"5","IsWinner":true,"TotalScore":2,"WinAmount":0,
            "HandScoreList":[{"Hand":1,"Bid":2,"WonHand":2,"HandStatus":"2(2)"}]},
@@ -28,8 +28,7 @@ public sealed class TestManagerCallBreak : CardBench
         AddButton("btnSetDealer", "BENCH_DEALER", SetDealer);
         AddButton("btnDealtCard", "BENCH_DEAL", DealGameCard);
         AddButton("btnSelectBID", "SEAT_BID", () => Table.SelectBid(new BidDataModel { Time = 10 }));
-        AddButton("btnClearGameCard", "BENCH_RESULT", () =>
-            Table.SetWinner(WireJson.Read<ScoreDataModel>(SampleScores) ?? new()));
+        AddButton("btnClearGameCard", "BENCH_RESULT", ShowResult);
     }
 
     public double cardSpacing { get; set; } = 100;
@@ -39,6 +38,9 @@ public sealed class TestManagerCallBreak : CardBench
 
     private static CGameController Table =>
         CGameController.Instance ?? throw new InvalidOperationException("The bench needs the Callbreak table in its scene.");
+
+    // The table knows the user's seat by this id alone.
+    private static string OwnUserId => PreferenceManager.CurrentUser.UserId;
 
     public static void SetTableInfo() => Table.SetTableStructure(new TableInfoModel
     {
@@ -51,7 +53,7 @@ public sealed class TestManagerCallBreak : CardBench
         WinAmount = 100,
     });
 
-    public static void SetMinePlayerData() => Table.SetPlayersData([Player("101", 0, "Asha", "3")]);
+    public static void SetMinePlayerData() => Table.SetPlayersData([Player(OwnUserId, 0, "Asha", "3")]);
 
     public static void SetPlayersData() =>
         Table.SetPlayersData(
@@ -75,10 +77,17 @@ public sealed class TestManagerCallBreak : CardBench
     {
         foreach (var (index, card) in GameCards.Index())
         {
-            if (index > 0 && card.Card.Suit != GameCards[index - 1].Card.Suit)
+            if (index > 0 && card.CardType != GameCards[index - 1].CardType)
                 groupSpace += GapGrowth;
             card.MoveTo(CardRow.Spot(index, GameCards.Count, cardSpacing) + new Vector(groupSpace * index, 0), LayoutSeconds);
         }
+    }
+
+    private static void ShowResult()
+    {
+        var scores = WireJson.Read<ScoreDataModel>(SampleScores) ?? new();
+        scores.ScoreDataList[0].UserId = OwnUserId;
+        Table.SetWinner(scores);
     }
 
     private static PlayerData Player(string userId, int pos, string name, string picUrl) =>

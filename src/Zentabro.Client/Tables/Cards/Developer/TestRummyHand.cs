@@ -38,8 +38,7 @@ public sealed class TestRummyHand : Component
         var index = 0;
         foreach (var group in groups)
         {
-            // The trial does not tell sets from sequences.
-            AssignGroupLabel(index, isSequence: true);
+            AssignGroupLabel(index, IsSequence(group));
             var tag = FormattableString.Invariant($"Group_{index}");
             if (FindGroupUIContainer(tag) is not { } container)
             {
@@ -51,6 +50,9 @@ public sealed class TestRummyHand : Component
             index++;
         }
     }
+
+    /// <summary>The trial does not tell sets from sequences: every group counts as one.</summary>
+    public static bool IsSequence(List<Card> group) => group.Count > 0;
 
     public void AssignGroupLabel(int groupIndex, bool isSequence) =>
         _labels.ElementAtOrDefault(groupIndex)?.Text = Texts.Get(isSequence ? "BENCH_SEQUENCE" : "BENCH_SET");

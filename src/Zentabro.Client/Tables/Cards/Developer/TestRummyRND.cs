@@ -72,7 +72,7 @@ public sealed partial class TestRummyRND : CardBench
     }
 
     /// <summary>The suits, in the order of their first cards.</summary>
-    public List<List<CCard>> GroupCards() => [.. GameCards.GroupBy(card => card.Card.Suit, (_, cards) => cards.ToList())];
+    public List<List<CCard>> GroupCards() => [.. GameCards.GroupBy(card => card.CardType, (_, cards) => cards.ToList())];
 
     /// <summary>Puts the cards away, hidden, in a container of their size.</summary>
     public void ArrangeGroup(List<CCard> group)

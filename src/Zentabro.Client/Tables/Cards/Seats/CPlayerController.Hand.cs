@@ -5,7 +5,7 @@ namespace Zentabro.Client.Tables.Cards;
 // The hand. Only the user's own seat is ever given cards.
 public sealed partial class CPlayerController
 {
-    private readonly List<CCard> _gameCards = [];
+    private List<CCard> _gameCards = [];
 
     // What the trick demands, while it is the user's turn.
     private (PlayingCard? PlayedCard, PlayingCard? TrumpCard)? _turn;
@@ -15,18 +15,23 @@ public sealed partial class CPlayerController
 
     public double cardSpacing { get; set; } = 165;
 
-    /// <summary>Puts a card into the hand in its sorted place, without moving any.</summary>
-    public void AddGameCard(CCard card)
-    {
-        _gameCards.Add(card);
-        _gameCards.Sort((a, b) => Deck.HandOrder.Compare(a.Card, b.Card));
-    }
+    /// <summary>Puts a card at the right end of the hand, without moving any.</summary>
+    public void AddGameCard(CCard card) => _gameCards.Add(card);
 
     public void SetGameCard(CCard card, bool isAnimEnable)
     {
         AddGameCard(card);
         SetCardPosition(isAnimEnable);
     }
+
+    /// <summary>Replaces the hand by these cards, in their order.</summary>
+    public void SetSortedCards(IEnumerable<CCard> gameCards)
+    {
+        _gameCards = [.. gameCards];
+        RefreshCardPositions();
+    }
+
+    public void RefreshCardPositions() => SetCardPosition(isAnimEnable: false);
 
     public void RemoveGameCard(CCard card)
     {

@@ -41,11 +41,11 @@ public sealed partial class CPlayerController : CardBasePlayerController
         SetScore(0);
         SetBidAsDefault();
         _badge?.Stop();
-        BidPlacedPanel.IsVisible = false;
+        SetBidPlacedPanel(false);
         SetCardDeckPanel(false);
         HideTurn();
         ClearCards();
-        turnSkipPanel.ResetSkipTurnOption();
+        ResetSkipTurnOption();
     }
 
     public override void SetData(PlayerData data)
@@ -53,21 +53,43 @@ public sealed partial class CPlayerController : CardBasePlayerController
         SetAsActive();
         base.SetData(data);
         SetScore(data.Score);
-        IsAutoPlay = IsBot;
+        SetAsAutoPlay(IsBot);
     }
+
+    public void SetAsAutoPlay(bool status) => IsAutoPlay = status;
+
+    public int GetSkipedTurnCount() => turnSkipPanel.GetSkipedCount();
+
+    public void SetSkipTurn(int index, bool needToShow) => turnSkipPanel.SetSkipTurn(index, needToShow);
+
+    public void ShowTurnSkipPanel() => turnSkipPanel.ShowPanel();
+
+    public void ResetSkipTurnOption() => turnSkipPanel.ResetSkipTurnOption();
 
     public void SetScore(float score) => txtScore.Text = score.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Shows or hides the stack of backs that stands for another player's hand.</summary>
     public void SetCardDeckPanel(bool show)
     {
-        foreach (var (index, back) in CardDeckPanel.Children.Index())
+        foreach (var back in CardDeckPanel.Children)
         {
             back.KillTweens();
-            back.IsVisible = show && !IsMine;
-            if (!back.IsVisible)
-                continue;
+            back.IsVisible = false;
+        }
 
+        if (show)
+            CardDeackEffect();
+    }
+
+    /// <summary>Pops the stack of backs in, at every seat but the user's.</summary>
+    public void CardDeackEffect()
+    {
+        if (IsMine)
+            return;
+
+        foreach (var (index, back) in CardDeckPanel.Children.Index())
+        {
+            back.IsVisible = true;
             var fromMiddle = index - ((CardDeckPanel.Children.Count - 1) / 2.0);
             (back.AnchoredPosition, back.Rotation, back.Scale) = (new Point(fromMiddle * 18, 0), fromMiddle * -14, 0);
             back.ScaleTo(DeckScale, 0.5).SetEase(Ease.InOutBack);
@@ -96,6 +118,8 @@ public sealed partial class CPlayerController : CardBasePlayerController
         }
     }
 
+    public void SetBidPlacedPanel(bool show) => BidPlacedPanel.IsVisible = show;
+
     /// <summary>Calls the bid out in a badge for a moment.</summary>
     public void BidPlaced(int bid)
     {
@@ -108,19 +132,21 @@ public sealed partial class CPlayerController : CardBasePlayerController
     {
         SetBiddingPanel(false);
         txtBid.Text = FormattableString.Invariant($"{wonHands}/{totalHandsBid}");
-        if (totalHandsBid == 0 || wonHands < totalHandsBid)
-            return;
-
-        ImgBidStatusBase.Classes.Set("reached", true);
-        ImgBidStatusBase.ScaleTo(1.3, 0.5).SetEase(Ease.OutBounce)
-            .OnComplete(() => ImgBidStatusBase.ScaleTo(1, 0.3).SetEase(Ease.InBounce));
+        SetBidStatusBase(isDefault: totalHandsBid == 0 || wonHands < totalHandsBid);
     }
 
-    public void SetBidAsDefault()
+    public void SetBidAsDefault() => SetBid(0, 0);
+
+    /// <summary>Gives the counter its plain look or, with a bounce, that of a bid reached.</summary>
+    public void SetBidStatusBase(bool isDefault)
     {
-        SetBid(0, 0);
-        ImgBidStatusBase.Classes.Remove("reached");
         ImgBidStatusBase.StopPulse();
+        ImgBidStatusBase.Classes.Set("reached", !isDefault);
+        if (!isDefault)
+        {
+            ImgBidStatusBase.ScaleTo(1.3, 0.5).SetEase(Ease.OutBounce)
+                .OnComplete(() => ImgBidStatusBase.ScaleTo(1, 0.3).SetEase(Ease.InBounce));
+        }
     }
 
     public override void SetTurn(int tableActionTime, int remainingTime, GameCardData? playedCard, GameCardData? trumpCard)
@@ -143,7 +169,7 @@ public sealed partial class CPlayerController : CardBasePlayerController
 
     protected override void OnAwake()
     {
-        ChatBubbles.chatPanel = Classes.Contains("right") ? ChatPanel.LEFT : ChatPanel.RIGHT;
+        SetChatAlign(Classes.Contains("right") ? ChatPanel.LEFT : ChatPanel.RIGHT);
         ChatBubbles.OpensDown = Classes.Contains("top");
     }
 
@@ -173,6 +199,6 @@ public sealed partial class CPlayerController : CardBasePlayerController
         (BidPlacedPanel.Scale, BidPlacedPanel.IsVisible) = (0, true);
         yield return BidPlacedPanel.ScaleTo(1.15, 0.5).SetEase(Ease.OutBack);
         yield return BidPlacedPanel.ScaleTo(1, 0.5).SetDelay(2).SetEase(Ease.InBack);
-        BidPlacedPanel.IsVisible = false;
+        SetBidPlacedPanel(false);
     }
 }

@@ -14,15 +14,23 @@ public abstract class CardBasePlayerController : Component
     public int Index { get; set; }
 
     /// <summary>The seat's number at the server. It outlives the player who sat there.</summary>
-    public int Position { get; set; } = -1;
+    public int Position { get; set => Profile.TxtPosition.Text = (field = value).ToNumberFormat(); } = -1;
 
     public PlayerState State { get; set; } = PlayerState.INACTIVE;
     public bool IsPlayer { get; private set; }
     public bool IsMine { get; set; }
     public bool IsBot { get; private set; }
     public bool IsDealer { get; set; }
+    public bool IsChatBlocked { get; set; } = true;
     public string? UserId { get; private set; }
+    public string? PlayerName { get; private set; }
+    public string? ProfilePicUrl { get; private set; }
     public double Coins { get; private set; }
+
+    public IImage? ProfilePic => Profile.ImgProfilePic.Source;
+
+    /// <summary>The player's statistics as JSON text. The Callbreak room sends none.</summary>
+    public string? hudData { get; set; }
 
     /// <summary>Whether the server plays for this seat, which is then offered no cards.</summary>
     public bool IsAutoPlay { get; set => Profile.AutoPlayTag.IsVisible = field = value; } = true;
@@ -38,13 +46,17 @@ public abstract class CardBasePlayerController : Component
 
     public void SetAsTakeSeat() => Vacate(Profile.TakeSeatPanel);
 
-    public void SetAsDefault() => Vacate(null);
+    public void SetAsDefault()
+    {
+        SetEmojiIcon(false);
+        Vacate(null);
+    }
 
     public virtual void SetAsActive() => ShowLook(Profile.ProfilePanel);
 
     public void ResetData()
     {
-        UserId = null;
+        UserId = PlayerName = null;
         Coins = 0;
         IsPlayer = IsMine = IsAutoPlay = false;
         SetProfilePic("user");
@@ -54,10 +66,33 @@ public abstract class CardBasePlayerController : Component
     public virtual void SetData(PlayerData data)
     {
         (IsPlayer, IsBot, Position, UserId, Coins) = (true, data.IsBot, data.Pos, data.UserId, data.Coins);
-        Profile.txtName.Text = data.Name.ToShortner(LongestName);
+        SetName(data.Name);
         SetProfilePic(data.PicUrl);
         State = PlayerState.ACTIVE;
     }
+
+    public void SetName(string? name)
+    {
+        PlayerName = name;
+        Profile.txtName.Text = name.ToShortner(LongestName);
+    }
+
+    /// <summary>Loads a built-in or an uploaded picture; without one the old picture stays.</summary>
+    public void SetProfilePic(string? picture)
+    {
+        if (picture is null)
+            return;
+        ProfilePicUrl = picture;
+        _pictureLoad?.Stop();
+        _pictureLoad = Run(ApplicationManager.LoadAvatar(picture, Profile.ImgProfilePic));
+    }
+
+    public void SetEmojiIcon(bool show) => Profile.EmojiIcon.IsVisible = show;
+
+    public HudDataModel? GetHudData() => WireJson.TryRead<HudDataModel>(hudData, out var statistics) ? statistics : null;
+
+    /// <summary>Chooses the side of the seat on which its chat bubbles open.</summary>
+    public void SetChatAlign(ChatPanel side) => Bubbles.chatPanel = side;
 
     public void SetChatMessage(string? message) => Bubbles.ShowMessage(message);
 
@@ -85,13 +120,5 @@ public abstract class CardBasePlayerController : Component
     {
         ShowLook(look);
         ResetData();
-    }
-
-    private void SetProfilePic(string? picture)
-    {
-        if (picture is null)
-            return;
-        _pictureLoad?.Stop();
-        _pictureLoad = Run(ApplicationManager.LoadAvatar(picture, Profile.ImgProfilePic));
     }
 }

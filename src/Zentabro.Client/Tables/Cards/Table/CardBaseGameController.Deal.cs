@@ -127,7 +127,7 @@ public abstract partial class CardBaseGameController
         {
             foreach (var card in player.GameCards)
                 card.SetActive(true);
-            player.SetCardPosition(isAnimEnable: false);
+            player.RefreshCardPositions();
         }
 
         // A turn that arrived during the deal saw only a part of the hand.

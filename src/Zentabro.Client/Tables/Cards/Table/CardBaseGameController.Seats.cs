@@ -23,9 +23,18 @@ public abstract partial class CardBaseGameController
 
     public IEnumerable<CPlayerController> GetActivePlayers() => GetPlayers().Where(seat => seat.State == PlayerState.ACTIVE);
 
+    public IEnumerable<CPlayerController> GetAllPlayers() => GamePlayers;
+
+    /// <summary>Gives the seats, from the user's onwards, their numbers at the server.</summary>
+    public void InitPlayerPositions(IEnumerable<int> positions)
+    {
+        foreach (var (seat, position) in GamePlayers.Zip(positions))
+            seat.Position = position;
+    }
+
     public virtual void SetDefaultPlayer()
     {
-        InitPlayerPositions(first: 0);
+        TurnTableTo(0);
         foreach (var seat in GamePlayers)
             seat.SetAsEmptySeat();
     }
@@ -42,7 +51,7 @@ public abstract partial class CardBaseGameController
         if (GetMePlayer() is null)
         {
             if (playerDataList.Find(player => player.UserId == MyUserId) is { } me)
-                InitPlayerPositions(me.Pos);
+                TurnTableTo(me.Pos);
             else
                 Log.Error("Invalid Playerd Data-> Mine Player Not Found");
         }
@@ -66,7 +75,7 @@ public abstract partial class CardBaseGameController
 
     public void SetPlayerScore(PlayerScoreInfo data) => GetPlayer(data.Pos)?.SetScore(data.Score);
 
-    public void SetPlayerAsAutoPlay(PlayerInfoModel data) => GetPlayer(data.Pos)?.IsAutoPlay = true;
+    public void SetPlayerAsAutoPlay(PlayerInfoModel data) => GetPlayer(data.Pos)?.SetAsAutoPlay(true);
 
     public void SetWinRank(PlayerRankModel data)
     {
@@ -105,10 +114,6 @@ public abstract partial class CardBaseGameController
 
     protected abstract CPlayerController? FindLeaver(PlayerInfoModel data);
 
-    private void InitPlayerPositions(int first)
-    {
-        var turn = first >= 0 && first < GamePlayers.Count ? first : 0;
-        foreach (var seat in GamePlayers)
-            seat.Position = (turn + seat.Index) % GamePlayers.Count;
-    }
+    private void TurnTableTo(int first) =>
+        InitPlayerPositions(Enumerable.Range(0, GamePlayers.Count).OrderBy(position => position < first));
 }

@@ -1,4 +1,5 @@
 using Zentabro.Protocol.Callbreak;
+using Zentabro.Rules.Cards;
 
 namespace Zentabro.Client.Tables.Cards;
 
@@ -47,8 +48,7 @@ public abstract partial class CardBaseGameController
     /// <summary>Puts the cards of the running trick back on the table after a refresh.</summary>
     public void SetHandCards(List<PlayCardDataModel> dataList)
     {
-        ClearDealerCards();
-        ClearHandCard();
+        ClearTableCards();
         foreach (var data in dataList)
         {
             if (GetPlayer(data.Pos) is { } seat && CardUIManager.GetCard(data.Card) is { } played)
@@ -80,6 +80,13 @@ public abstract partial class CardBaseGameController
             cards.DestroyAll();
             OnTrickCollected(winner, data);
         }
+    }
+
+    /// <summary>Takes away every card that is in nobody's hand.</summary>
+    public void ClearTableCards()
+    {
+        ClearDealerCards();
+        ClearHandCard();
     }
 
     /// <summary>The user has dropped a playable card on the table, and the server has been told.</summary>
@@ -134,6 +141,15 @@ public abstract partial class CardBaseGameController
         _trick.Clear();
     }
 
+    /// <summary>Ends the sweep of a trick at once, with all its effects.</summary>
+    protected void FinishCollection()
+    {
+        var running = _collection;
+        _collection = null;
+        running?.Routine.Stop();
+        running?.Finish();
+    }
+
     protected static void Gather(List<CCard> cards, CCard winningCard, double seconds)
     {
         winningCard.Index = FirstTableIndex + cards.Count;
@@ -170,15 +186,7 @@ public abstract partial class CardBaseGameController
             return;
 
         _trick.Remove(dropped);
-        me.SetGameCard(dropped.Card, isAnimEnable: false);
+        me.SetSortedCards(me.GameCards.Append(dropped.Card).OrderBy(card => card.Card, Deck.HandOrder));
         ApplicationManager.Instance.ShowToast("CARDS_SERVER_PLAYED");
-    }
-
-    private void FinishCollection()
-    {
-        var running = _collection;
-        _collection = null;
-        running?.Routine.Stop();
-        running?.Finish();
     }
 }

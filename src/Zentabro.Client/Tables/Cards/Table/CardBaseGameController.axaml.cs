@@ -6,7 +6,8 @@ namespace Zentabro.Client.Tables.Cards;
 /// <summary>What the card tables share: the room, the seats, the deal and the tricks. A table adds how it shows them.</summary>
 public abstract partial class CardBaseGameController : Component
 {
-    private const double LocalStartSeconds = 0.2;
+    private const double LocalSeatingSeconds = 0.2;
+    private const double LocalBannerSeconds = 3.5;
 
     private TableSession? _session;
     private Job? _localStart;
@@ -72,6 +73,14 @@ public abstract partial class CardBaseGameController : Component
 
     public abstract void SetWinner(ScoreDataModel scoreData);
 
+    public void OnClickMenu() => Session.OpenMenu(BtnMenu, Dialogs.Get<GameMenuControllerNew>());
+
+    public void OnClickChat() => TableChat.Open(Channel, ValidateChatOption);
+
+    public void OnClickRules() => Dialogs.Get<GameRuleDialogController>().InitDialog(TableInfo.gameMode, TableInfo.game);
+
+    public void ValidateChatOption() => TableChat.ValidateChatOption(BtnChat);
+
     public virtual void LeaveGame()
     {
         BtnChat.IsVisible = false;
@@ -84,13 +93,14 @@ public abstract partial class CardBaseGameController : Component
         _session = new TableSession(Lifetime, Channel, () => TableInfo)
         {
             JoinLocalGame = JoinLocalGame,
+            Quitting = Quit,
             Resyncing = ClearDataOnRefresh,
             ReturningToLobby = ShowOrientationChangePanel,
             FailedReconnectKeepsServer = true,
         };
-        Bind(BtnMenu, () => Session.OpenMenu(BtnMenu, Dialogs.Get<GameMenuControllerNew>()));
-        Bind(BtnChat, () => TableChat.Open(Channel, () => TableChat.ValidateChatOption(BtnChat)));
-        Bind(BtnRules, () => Dialogs.Get<GameRuleDialogController>().InitDialog(TableInfo.gameMode, TableInfo.game));
+        Bind(BtnMenu, OnClickMenu);
+        Bind(BtnChat, OnClickChat);
+        Bind(BtnRules, OnClickRules);
     }
 
     protected override void OnStart() => StartGame();
@@ -100,12 +110,15 @@ public abstract partial class CardBaseGameController : Component
     /// <summary>Takes off the table whatever the room's state, which is about to be asked for, will replace.</summary>
     protected virtual void ClearDataOnRefresh() => ResetActiveTurn();
 
+    /// <summary>The user has confirmed in the menu that they give up an online match.</summary>
+    protected abstract void Quit();
+
     protected void StopLocalStart() => _localStart?.Stop();
 
     protected void ShowChatButton()
     {
         BtnChat.IsVisible = true;
-        TableChat.ValidateChatOption(BtnChat);
+        ValidateChatOption();
     }
 
     protected void ShowOrientationChangePanel()
@@ -140,10 +153,19 @@ public abstract partial class CardBaseGameController : Component
         SetTableStructure(TableInfo);
         gameMessage.ShowGameWaitingToast(Texts.Get("CARDS_ABOUT_TO_START"));
         StopLocalStart();
-        _localStart = Invoke(() =>
-        {
-            SetPlayersData(WireJson.Read<List<PlayerData>>(WireJson.Write(PreferenceManager.GetPlayersGameData())) ?? []);
-            GameStartAnimation();
-        }, LocalStartSeconds);
+        _localStart = Run(InitLocalGame());
+    }
+
+    private IEnumerable<Wait> InitLocalGame()
+    {
+        yield return Wait.Seconds(LocalSeatingSeconds);
+
+        // The stored seats are a dice game's; their fields have the same names.
+        SetPlayersData(WireJson.Read<List<PlayerData>>(WireJson.Write(PreferenceManager.GetPlayersGameData())) ?? []);
+        GameStartAnimation();
+        yield return Wait.Seconds(LocalBannerSeconds);
+
+        // No bids follow to free the menu, which is the only way out.
+        BtnMenu.IsEnabled = true;
     }
 }

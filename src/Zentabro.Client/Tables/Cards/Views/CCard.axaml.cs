@@ -22,6 +22,10 @@ public sealed partial class CCard : Component
 
     public PlayingCard Card { get; private set; }
 
+    public CardType CardType => Card.Suit;
+
+    public int Value => Card.Value;
+
     /// <summary>The card's place in the drawing order while it is not being dragged.</summary>
     public int Index { get; set => ZIndex = field = value; }
 
@@ -49,7 +53,7 @@ public sealed partial class CCard : Component
         ImgTypeActor.Source = data.CardActor;
         ImgTypeActor.IsVisible = data.CardActor is not null;
         ImgTypeIconBottom.IsVisible = data.CardActor is null;
-        AutomationProperties.SetName(this, Texts.Get($"CARD_{Card.Suit}", DeckSprites.Rank(Card.Value)));
+        AutomationProperties.SetName(this, Texts.Get($"CARD_{CardType}", DeckSprites.Rank(Value)));
     }
 
     public void SetBackPanel(bool show) => BackPanel.IsVisible = show;
@@ -141,8 +145,8 @@ public sealed partial class CCard : Component
     public void SetPosition(Control place, double seconds, Action? onComplete = null) =>
         Move(this.PositionOver(place), seconds, Ease.Linear, onComplete);
 
-    public void SetScale(double scale, double seconds, Action? onComplete =
-        null) => Resize(scale, seconds, Ease.Linear, onComplete);
+    public void SetScale(double scale, double seconds, Action? onComplete = null) =>
+        Resize(scale, seconds, Ease.Linear, onComplete);
 
     /// <summary>Spins the card once.</summary>
     public void SetRotation() => Tween.Value(this, 0, -360, 0.2, degrees => this.Rotation = degrees).SetEase(Ease.Linear);

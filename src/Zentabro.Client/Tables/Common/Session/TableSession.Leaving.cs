@@ -13,7 +13,7 @@ public sealed partial class TableSession
         if (IsLocalGame)
             BackToLobby();
         else
-            Channel.GameLeaveRequest();
+            (Quitting ?? Channel.GameLeaveRequest)();
     }
 
     /// <summary>Leaves the room behind a loader and returns to the lobby.</summary>

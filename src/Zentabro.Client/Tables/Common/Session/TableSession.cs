@@ -54,6 +54,9 @@ public sealed partial class TableSession
     /// <summary>Clears whatever the room's state, which is about to be asked for, will replace.</summary>
     public Action? Resyncing { get; init; }
 
+    /// <summary>Takes the place of the request to leave when the user gives up an online match.</summary>
+    public Action? Quitting { get; init; }
+
     /// <summary>Runs as the table sets out for the lobby.</summary>
     public Action? ReturningToLobby { get; init; }
 
