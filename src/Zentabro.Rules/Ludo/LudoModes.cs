@@ -16,6 +16,10 @@ public static class LudoModes
         /// <summary>The match ends after a number of moves, and even a single choice waits for a tap.</summary>
         public bool LimitsMoves => mode is GameMode.TURBO or GameMode.DICETURBO or GameMode.TOURNAMENT;
 
+        /// <summary>Whether an online table waits for a tap on one of these tokens rather than moving unasked.</summary>
+        public bool NeedsTap(IReadOnlyList<LudoToken> movable) =>
+            !LudoMoves.IsSingleChoice(movable) || movable[0].IsInYard || mode.LimitsMoves;
+
         /// <summary>A captured token goes back to its start cell, whatever the table's description says.</summary>
         public bool RestartsCaptured => mode is GameMode.QUICK or GameMode.CLASSICFIXTIME || mode.LimitsMoves;
 

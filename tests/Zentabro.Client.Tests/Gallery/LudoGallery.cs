@@ -1,3 +1,4 @@
+using Avalonia.Media;
 using Zentabro.Client.Tables.Ludo;
 using Zentabro.Client.Tests.DiceTables;
 using Zentabro.Client.Tests.Ludo;
@@ -21,6 +22,11 @@ public sealed class LudoGallery
         app.Tap(app.Me.Pawns[0].BtnPawn);
         app.Advance(1.22);
         app.Picture<LGameController>("hop");
+
+        app.OpenLocal("pccc", positions: [[0, 0, 0, 0], [56, 56, 56, 8], [47, 47, 56, 56], [34, 34, 34, 34]]);
+        app.UntilMyRoll();
+        app.Advance(0.5);
+        app.Picture<LGameController>("stacks");
 
         app.OpenLocal("pcc", GameMode.QUICK, PinColor.yellow, [38, 38, 38, 37], [4, 38, -1, -1], [12, 0, 0, -1]);
         app.UntilMyRoll();
@@ -68,7 +74,11 @@ public sealed class LudoGallery
         app.Picture<LGameController>("TOURNAMENT");
 
         app.Me.Home.SetNameRotation(180);
-        app.Table.YourTurn.SetActive(true);
+        app.Table.SetYourTurnPanel(true);
+        app.Table.BoardNotices.SyncLoader.IsVisible = true;
+        app.Me.Card.BtnSkipTurnTips.IsVisible = true;
+        app.Me.Home.GetPath()[2].SetColor(Colors.Orange);
+        app.Me.Home.GetPath()[2].SetIconColor(Colors.White);
         app.Advance(0.3);
         app.Picture<LGameController>("badges");
     }

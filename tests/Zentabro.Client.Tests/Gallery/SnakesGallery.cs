@@ -43,6 +43,9 @@ public sealed class SnakesGallery
         app.Rival.SetProfileRotation(180);
         app.Rival.SetNameRotation(180);
         app.Rival.SetLocalTurnAnim();
+        app.Rival.Card.txtChips.IsVisible = true;
+        app.Rival.SetRebuyChipsTip("Top up");
+        table.SetYourTurnPanel(true);
         app.Advance(0.3);
         app.Picture<SGameController>("effects");
     }

@@ -7,16 +7,16 @@ namespace Zentabro.Client.Tests.Ludo;
 public sealed class BoardViewTests
 {
     [AvaloniaTheory]
-    [InlineData(100, 7, false, false, "110.75,7 100,7 89.25,7")]
-    [InlineData(-100, 7, false, false, "-110.75,7 -100,7 -89.25,7")]
-    [InlineData(7, -100, true, false, "7,-110.75 7,-100 7,-89.25")]
-    [InlineData(7, 100, true, true, "7,32.25 7,43 7,53.75")]
+    [InlineData(100, 7, false, false, "110,13 100,1 90,13")]
+    [InlineData(-100, 7, false, false, "-110,13 -100,1 -90,13")]
+    [InlineData(7, -100, true, false, "13,-110 1,-100 13,-90")]
+    [InlineData(7, 100, true, true, "13,30 1,40 13,50")]
     public void Tokens_share_a_cell_by_owner_and_then_by_arrival(
         double x, double y, bool isVertical, bool isAdjusted, string places)
     {
         using var app = Journey.Blank();
         var pawns = app.Show(new LudoBoardView(LudoBoard.Classic)).Pawns;
-        var cell = new Cell(0, new Point(x, y), 43, new Panel()) { IsVertical = isVertical, IsSecondAdjusted = isAdjusted };
+        var cell = new Cell(0, new Point(x, y), 40, new Panel()) { IsVertical = isVertical, IsSecondAdjusted = isAdjusted };
         (pawns[0].UserId, pawns[1].UserId, pawns[2].UserId) = ("b", "a", "a");
 
         foreach (var index in new[] { 0, 2, 1, 1 })
@@ -24,7 +24,8 @@ public sealed class BoardViewTests
 
         Assert.Equal([pawns[2], pawns[1], pawns[0]], cell.PawnList);
         Assert.Equal(places.Split(' ').Select(Point.Parse), cell.PawnList.Select(pawn => pawn.AnchoredPosition));
-        Assert.All(cell.PawnList, pawn => Assert.Equal(0.5, pawn.ShownScale));
+        Assert.All(cell.PawnList, pawn => Assert.Equal(0.5, pawn.Scale));
+        Assert.Same(cell.PawnList.MinBy(pawn => pawn.AnchoredPosition.Y), cell.PawnList.MaxBy(pawn => pawn.ZIndex));
     }
 
     [AvaloniaFact]
@@ -34,12 +35,14 @@ public sealed class BoardViewTests
         var pawns = app.Show(new LudoBoardView(LudoBoard.Classic)).Pawns;
         pawns[0].Place(0, 0);
         pawns[1].Place(0, 0);
+        var shared = pawns[0].ShownScale;
+        Assert.True(shared < 1);
 
         pawns[0].SetAsEnable(() => { });
         Assert.True(pawns[0].ShownScale >= 1 && pawns[0].ZIndex > pawns[1].ZIndex);
         pawns[0].Reset();
         app.Advance(0.2);
-        Assert.Equal(0.75, pawns[0].ShownScale);
+        Assert.Equal(shared, pawns[0].ShownScale);
 
         var isAtDoor = false;
         pawns[0].WalkBack(pawns[0].Home.GetPath(), 0.3, () => isAtDoor = true);

@@ -95,6 +95,24 @@ public sealed class LudoTableJourneys
     }
 
     [AvaloniaFact]
+    public void The_die_of_a_turn_that_passed_during_a_slow_resume_is_dead_afterwards()
+    {
+        using var app = Journey.SignedIn();
+        app.OpenOnline(GameMode.CLASSIC);
+        app.UntilMyRoll();
+
+        using (app.Link.Drop(message => message.Is(ON_APPLICATION_FOCUS)))
+        {
+            app.Minimise();
+            app.Restore();
+            app.Until(() => app.Room.Turn?.Phase == TurnPhase.Showing);
+        }
+        app.Interrupt(isMinimised: true, isCut: false, seconds: 0);
+
+        Assert.False(app.Me.diceController.IsInteractable);
+    }
+
+    [AvaloniaFact]
     public void The_turbo_strip_blinks_the_turns_number_and_drops_it_once_used_or_skipped()
     {
         using var app = Journey.SignedIn();

@@ -1,3 +1,4 @@
+using Zentabro.Client.Tables.Common;
 using Zentabro.Client.Tables.Snakes;
 
 namespace Zentabro.Client.Tests.Snakes;
@@ -14,6 +15,17 @@ public sealed class SnakesPanelTests
         Assert.Equal([true, true, false, false], Enumerable.Range(0, 4).Select(pos => row.GetPosition(pos).IsVisible));
         row.SetMaxPlayer(1);
         Assert.Equal((false, -250), (row.GetPosition(1).IsVisible, row.LayoutGroup.Spacing));
+    }
+
+    [AvaloniaFact]
+    public void The_two_seats_are_laid_out_to_face_each_other()
+    {
+        using var app = Journey.SignedIn();
+        var layouts = app.OpenLocal().PlayerPositionTransform;
+
+        Assert.Equal(
+            [(NumbersAlign.RIGHT, ChatPanel.RIGHT), (NumbersAlign.LEFT, ChatPanel.LEFT)],
+            layouts.Select(layout => (layout.diceNumberAlign, layout.chatPanelPosition)));
     }
 
     [AvaloniaFact]

@@ -19,6 +19,7 @@ public sealed partial class LGameController
         BtnRules.IsVisible = true;
         BtnGameMode.IsVisible = !isTournament;
         BtnTrophyIcon.IsVisible = IsOnlineGame;
+        Emblem.IsVisible = SpareTokens.IsVisible = IsLocalGame;
         imgPrizePoolTrophy.Source = Sprites.Get(isTournament ? "trophy" : "coin_stack");
         TxtPrizePool.Text = data.WinAmount.ToAmount();
         TxtWinAmt.Text = data.WinAmount.ToString(CultureInfo.InvariantCulture);
@@ -94,13 +95,16 @@ public sealed partial class LGameController
 
         DicePowerPanel.SetDicePowerCount(data.PowerUse);
         BtnChat.IsVisible = IsOnlineGame && Mode != GameMode.TOURNAMENT && seat.State == PlayerState.ACTIVE;
-        ValidateChatOption();
+        TableChat.ValidateChatOption(BtnChat);
     }
 
     protected override void StandUp(LPlayerController seat) => Seating.StandUp(seat);
 
-    protected override void HideOwnControls() =>
-        BtnChat.IsVisible = BtnEmoji.IsVisible = Helpers.IsVisible = YourTurn.IsVisible = false;
+    protected override void HideOwnControls()
+    {
+        base.HideOwnControls();
+        BtnChat.IsVisible = BtnEmoji.IsVisible = Helpers.IsVisible = false;
+    }
 
     private static string NameOf(GameMode mode) => mode switch
     {

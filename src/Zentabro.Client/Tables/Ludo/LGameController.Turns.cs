@@ -1,42 +1,14 @@
 using Zentabro.Client.Tables.Common;
-using Zentabro.Rules.Ludo;
 
 namespace Zentabro.Client.Tables.Ludo;
 
-// What Ludo adds to a turn: its choices, the blinking corner, dice power, and the turbo turn.
+// What the modes add to a turn: dice power, extra rolls and the turbo turn.
 public sealed partial class LGameController
 {
-    protected override bool LimitsSixes => Mode.LimitsSixes;
-
     public override void ResetActiveTurn()
     {
         base.ResetActiveTurn();
         DicePowerPanel.Cover();
-        foreach (var seat in GamePlayers)
-            seat.Home.SetBlink(false);
-    }
-
-    /// <summary>Offers the tokens that a roll can move. With nothing to choose the table, or the server, moves unasked.</summary>
-    public override void FindMoveablePawn(LPlayerController player, int diceNumber)
-    {
-        if (IsTokenMoving)
-            return;
-
-        GamePlayers.FinishJourneys();
-        var movable = player.FindMovable(diceNumber);
-        var isSingleChoice = LudoMoves.IsSingleChoice(movable);
-        if (IsLocalGame && movable.Count == 0)
-            Local.PassTurn();
-        else if (IsLocalGame && isSingleChoice)
-            OnPawnClick(player.Pawns[movable[0].Index], diceNumber);
-        else if (!isSingleChoice || movable[0].IsInYard || Mode.LimitsMoves)
-            Offer(player, movable.Select(token => token.Index), diceNumber);
-    }
-
-    public override void SetPlayerDiceTimer(PawnSelectenTimeDataModel data)
-    {
-        GamePlayers.GetPlayer(data.UserId)?.Home.SetBlink(true);
-        base.SetPlayerDiceTimer(data);
     }
 
     /// <summary>A turn without a roll: its number was dealt in advance, or with a negative index drawn as an extra.</summary>
@@ -72,7 +44,7 @@ public sealed partial class LGameController
 
     protected override void OnTurnShown(LPlayerController player, LTurnModel data)
     {
-        player.Home.SetBlink(true);
+        base.OnTurnShown(player, data);
         if (IsLocalGame || !player.IsMine)
             return;
 
@@ -84,7 +56,6 @@ public sealed partial class LGameController
     protected override void EndRollPrompt()
     {
         base.EndRollPrompt();
-        YourTurn.SetActive(false);
         DicePowerPanel.Cover();
     }
 

@@ -8,7 +8,7 @@ namespace Zentabro.Client.Tables.Ludo;
 /// One Ludo table, local or online. It owns the scene and hands the jobs out: <see cref="LudoSeating"/> fills the seats,
 /// <see cref="LocalMatch"/> deals the turns where no server does, and <see cref="TokenMover"/> shows the moves.
 /// </summary>
-public sealed partial class LGameController : DiceTableController<LPlayerController>
+public sealed partial class LGameController : LBaseGameController
 {
     private const double BannerSeconds = 2;
     private const double BannerSlideSeconds = 0.2;
@@ -19,10 +19,10 @@ public sealed partial class LGameController : DiceTableController<LPlayerControl
     {
     }
 
-    public LGameController(LudoBoard rules)
+    public LGameController(LudoBoard rules) : base(rules)
     {
         InitializeComponent();
-        GameBoardPanel.Child = Board = new LudoBoardView(rules);
+        GameBoardPanel.Child = Board;
         GameModePanel.AnchoredPosition = new Point(0, GameModePanel.Height);
 
         SeatCard[] cards = [BottomLeft, TopLeft, TopRight, BottomRight, tournyPlayerBase];
@@ -34,8 +34,6 @@ public sealed partial class LGameController : DiceTableController<LPlayerControl
         Tournament = new TournamentEnd(this);
         Channel.RouteTo(this);
     }
-
-    public LudoBoardView Board { get; }
 
     public LudoSeating Seating { get; }
 
@@ -53,11 +51,11 @@ public sealed partial class LGameController : DiceTableController<LPlayerControl
 
     protected override GameMessage Messages => gameMessage;
 
+    protected override BoardNotices Notices => BoardNotices;
+
     protected override Button MenuButton => BtnMenu;
 
     protected override ToggleButton AutoRollToggle => toggleAutoDiceRoll;
-
-    private GameMode Mode => tableInfo.gameMode;
 
     protected override void OnEnable()
     {
@@ -115,8 +113,6 @@ public sealed partial class LGameController : DiceTableController<LPlayerControl
         SetTableStructure(tableInfo);
         Run(Local.InitLocalGame());
     }
-
-    private void ValidateChatOption() => TableChat.ValidateChatOption(BtnChat);
 
     private void RestartBanner(double showTime, bool isAutoClose)
     {

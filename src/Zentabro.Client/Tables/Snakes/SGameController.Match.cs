@@ -67,7 +67,7 @@ public sealed partial class SGameController
         if (PreferenceManager.GetEmojiStatus() && WireJson.TryRead<EmojiDataModel>(jsonData, out var emoji)
             && GamePlayers.GetPlayer(emoji.FromUserId) is { } from && GamePlayers.GetPlayer(null, emoji.ToUserPosition) is { } to)
         {
-            EmojiItem.Fly(EmojiParent, from.Card.ProfilePanel, to.Card.ProfilePanel, emoji);
+            EmojiItem.Fly(EmojiParent, from.EmojiPanel, to.EmojiPanel, emoji);
         }
     }
 
@@ -94,7 +94,11 @@ public sealed partial class SGameController
         seat.RemoveTokens();
     }
 
-    protected override void HideOwnControls() => BtnChat.IsVisible = AutoRollPanel.IsVisible = false;
+    protected override void HideOwnControls()
+    {
+        base.HideOwnControls();
+        BtnChat.IsVisible = AutoRollPanel.IsVisible = false;
+    }
 
     private void ShowChatButton()
     {

@@ -8,7 +8,7 @@ namespace Zentabro.Client.Tables.Snakes;
 /// One Snakes and Ladders table, local or online. <see cref="SnakesSeating"/> fills the seats, <see cref="SnakesMover"/>
 /// shows the moves, and <see cref="SnakesLocalMatch"/> deals the turns where no server does.
 /// </summary>
-public sealed partial class SGameController : DiceTableController<SPlayerController>
+public sealed partial class SGameController : SBaseGameController
 {
     private readonly SnakesSeating _seating;
     private readonly SnakesMover _mover;
@@ -32,38 +32,14 @@ public sealed partial class SGameController : DiceTableController<SPlayerControl
 
     protected override GameMessage Messages => gameMessage;
 
+    protected override BoardNotices Notices => BoardNotices;
+
     protected override Button MenuButton => BtnMenu;
 
     protected override ToggleButton AutoRollToggle => toggleAutoDiceRoll;
 
-    protected override bool LimitsSixes => tableInfo.gameMode == GameMode.CLASSIC;
-
-    /// <summary>Offers the tokens that a roll can move. At a local table a single choice plays itself.</summary>
-    public override void FindMoveablePawn(SPlayerController player, int diceNumber)
-    {
-        if (IsTokenMoving)
-            return;
-
-        GamePlayers.FinishJourneys();
-        var needsOpeningThrow = IsLocalGame && tableInfo.gameMode == GameMode.CLASSIC;
-        var movable = SnakeRules.FindMoveablePawn(player.Positions, diceNumber, needsOpeningThrow);
-        var isSingleChoice = SnakeRules.IsSingleChoice(player.Positions, movable);
-        if (IsLocalGame && movable.Count == 0)
-            Local.PassTurn();
-        else if (IsLocalGame && isSingleChoice)
-            OnPawnClick(player.Pawns[movable[0]], diceNumber);
-        else
-            Offer(player, isSingleChoice ? [movable[0]] : movable, diceNumber);
-    }
-
     protected override void MovePawn(SPlayerController player, PawnClickData data) =>
         _mover.MovePawn(player, player.Pawns[data.Index], Math.Clamp(data.FromPos, SnakeRules.Home, data.ToPos) + 1, data.ToPos);
-
-    protected override void OnTurnShown(SPlayerController player, LTurnModel data)
-    {
-        if (data.IsExtra)
-            player.Card.SetExtraRollEffect(true);
-    }
 
     protected override void OnEnable()
     {

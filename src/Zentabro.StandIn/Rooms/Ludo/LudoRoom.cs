@@ -38,11 +38,8 @@ internal partial class LudoRoom(RoomSetup setup) : DiceRoom(setup, RulesOf(setup
     protected override int Choose(MatchSeat seat, int diceNumber) =>
         new ComputerPlayer(_board).Choose(_board.FindMoveablePawn(TokensOf(seat), diceNumber), AllTokens, diceNumber).Index;
 
-    protected override bool NeedsTap(MatchSeat seat, int diceNumber)
-    {
-        var movable = _board.FindMoveablePawn(TokensOf(seat), diceNumber);
-        return !LudoMoves.IsSingleChoice(movable) || movable[0].IsInYard || Bet.Mode.LimitsMoves;
-    }
+    protected override bool NeedsTap(MatchSeat seat, int diceNumber) =>
+        Bet.Mode.NeedsTap(_board.FindMoveablePawn(TokensOf(seat), diceNumber));
 
     protected override DiceMove Move(MatchSeat seat, int token, int diceNumber)
     {

@@ -36,7 +36,7 @@ public sealed class TableSprites : SpriteSheet
         Add("GamePlay/header_win", 640, 170, s => Ribbon(s, "#F0383F"));
         Add("GamePlay/header_lose", 640, 170, s => Ribbon(s, "#6553D6"));
         Add("GamePlay/pick_ring", 100, 100, s => s
-            .Circle(50, 50, 43, "#70FFE78F", Tint.Ink, 10)
+            .Circle(50, 50, 43, "#E0FFC93C", Tint.Ink, 11)
             .Repeat(8, dash => s.Rotate(dash * 45, 50, 50, turned => turned.Line("M42,7.8 A43,43 0 0 1 58,7.8", Tint.White, 6))));
         Add("GamePlay/cone", 200, 200, Cone);
         Add("GamePlay/stopwatch", 120, 130, Stopwatch);

@@ -12,8 +12,12 @@ public abstract class BoardCell(int id, Point anchor, double size, Panel marks)
     private const double SharedScale = 1.5;
     private const double MarkShare = 0.7;
 
+    /// <summary>How far each of a crowd's two ranks stands from the middle of the band, as a share of its width.</summary>
+    private const double RankDepth = 0.15;
+
     private List<BoardToken> _pawns = [];
     private SplahsDot? _splashDot;
+    private Border? _background;
 
     public int Id => id;
 
@@ -54,32 +58,50 @@ public abstract class BoardCell(int id, Point anchor, double size, Panel marks)
     /// <summary>Takes a token off and leaves the others where they are.</summary>
     public void RemovePin(BoardToken pin) => _pawns.Remove(pin);
 
-    /// <summary>Lines the tokens up by owner, the first on the side away from the board's middle.</summary>
+    /// <summary>
+    /// Lines the tokens up by owner, the first on the side away from the board's middle. In a crowd every other one steps
+    /// forward, so that all can be seen.
+    /// </summary>
     public void SetPinPositions(double delay)
     {
         _pawns = [.. _pawns.OrderBy(pin => pin.UserId, StringComparer.Ordinal).ThenBy(pin => pin.SortIndexOnCell)];
-        foreach (var (index, pin) in _pawns.Index())
+        if (_pawns is [var alone])
         {
-            if (_pawns.Count == 1)
-                pin.Rest(anchor, scale: 1, delay);
-            else
-                pin.Rest(SharedPlace(size * (index + 1) / (_pawns.Count + 1)), SharedScale / _pawns.Count, delay);
+            alone.Rest(anchor, scale: 1, delay);
+            return;
         }
+
+        var depth = _pawns.Count > 2 ? size * RankDepth : 0;
+        var places = _pawns.Select((pin, index) =>
+            (Pin: pin, At: SharedPlace(size * (index + 1) / (_pawns.Count + 1), index % 2 == 0 ? depth : -depth)));
+        var backToFront = places.OrderByDescending(place => place.At.Y).ThenBy(place => place.Pin.SortIndexOnCell);
+        foreach (var (layer, (pin, at)) in backToFront.Index())
+            pin.Rest(at, SharedScale / _pawns.Count, delay, layer);
     }
 
     /// <summary>Shows the landing mark, which fades by itself.</summary>
     public void Blink(Color color)
     {
-        if (_splashDot is null)
-            marks.Children.Add(
-                _splashDot = new SplahsDot { Width = size * MarkShare, Height = size * MarkShare, AnchoredPosition = anchor });
+        _splashDot ??= Overlay(new SplahsDot());
         _splashDot.Foreground = new SolidColorBrush(color);
         _splashDot.SetActive(false);
         _splashDot.SetActive(true);
     }
 
-    /// <summary>The place that lies <paramref name="inset"/> from the outer end of the band.</summary>
-    protected virtual Point SharedPlace(double inset) => anchor.WithX(Across(anchor.X, inset));
+    /// <summary>Lays a colour over the painted cell.</summary>
+    public void SetColor(Color color) =>
+        (_background ??= Overlay(new Border { CornerRadius = new(size / 10) })).Background = new SolidColorBrush(color);
+
+    /// <summary>Puts a control on the cell, under the tokens.</summary>
+    protected T Overlay<T>(T mark) where T : Control
+    {
+        (mark.Width, mark.Height, mark.AnchoredPosition) = (size * MarkShare, size * MarkShare, anchor);
+        marks.Children.Add(mark);
+        return mark;
+    }
+
+    /// <summary>The place that lies <paramref name="inset"/> from the outer end of the band, a step to one side of it.</summary>
+    protected virtual Point SharedPlace(double inset, double step) => new(Across(anchor.X, inset), anchor.Y + step);
 
     protected double Across(double centre, double inset) => centre + (centre >= 0 ? 1 : -1) * (size / 2 - inset);
 }

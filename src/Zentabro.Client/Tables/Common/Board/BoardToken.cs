@@ -17,6 +17,9 @@ public abstract class BoardToken : Component
     private const double HopSwell = 0.5;
     private const double HopHeight = 0.3;
     private const double CapturedScale = 1.2;
+    private const double HomePause = 0.1;
+    private const double HomeFlight = 0.35;
+    private const double RingFlattening = 0.62;
     private const int RanksPerCell = 64;
     private const int FrontRank = 100_000;
 
@@ -24,6 +27,7 @@ public abstract class BoardToken : Component
     private Tween? _journey;
     private Tween? _sizing;
     private Action? _onClick;
+    private int _layerOnCell;
 
     /// <param name="size">The side of the cell that the token is made for, in canvas units.</param>
     protected BoardToken(int id, double size)
@@ -32,15 +36,21 @@ public abstract class BoardToken : Component
         Width = Height = size;
         ImgActiveRing = new Rotater
         {
-            speed = 2.5, IsVisible = false, Margin = new Thickness(-0.16 * size),
-            Content = new Image { Source = Sprites.Get("GamePlay/pick_ring") },
+            speed = 2.5, IsVisible = false, Content = new Image { Source = Sprites.Get("GamePlay/pick_ring") },
+        };
+
+        // The ring lies on the board, around the token's foot.
+        var floor = new Decorator
+        {
+            Child = ImgActiveRing, Margin = new Thickness(-0.24, -0.04, -0.24, -0.44) * size,
+            RenderTransform = new ScaleTransform(1, RingFlattening),
         };
 
         // The picture overhangs the cell but takes no taps, so that it never covers the token on the cell above.
         ImgPawnIcon = new Image { IsHitTestVisible = false, Margin = new Thickness(-0.06, -0.46, -0.06, 0) * size };
         BtnPawn = new Button { Classes = { "plain", "round", "steady" }, IsVisible = false, Margin = new(0, -0.2 * size, 0, 0) };
         AutomationProperties.SetName(BtnPawn, Texts.Get("TABLE_MOVE_TOKEN", id + 1));
-        _body = new Panel { Children = { ImgActiveRing, BtnPawn, ImgPawnIcon, txtPosition } };
+        _body = new Panel { Children = { floor, BtnPawn, ImgPawnIcon, txtPosition } };
         Content = _body;
         Position = OffBoard;
     }
@@ -94,7 +104,7 @@ public abstract class BoardToken : Component
     /// <summary>The time of day of the last pick, in seconds.</summary>
     public double TicksWhenClick { get; set; }
 
-    /// <summary>The scale that the token rests at: less than 1 when it shares a cell.</summary>
+    /// <summary>The share of its full area that the token rests at: less than 1 when it shares a cell.</summary>
     public double Scale { get; private set; } = 1;
 
     /// <summary>The scale that it is drawn at right now.</summary>
@@ -163,7 +173,7 @@ public abstract class BoardToken : Component
         if (!IsEnable)
             return;
         Offer(null);
-        SetDefaultScale(Scale, BoardCell.SpreadSeconds);
+        Settle(BoardCell.SpreadSeconds);
     }
 
     public void SetDefaultScale(double value, double seconds)
@@ -212,7 +222,7 @@ public abstract class BoardToken : Component
 
     /// <summary>Flies off the board to its spot after a capture.</summary>
     public void ReturnTo(Point spot) =>
-        Travel(this.JumpTo(spot, Height, seconds: 0.35).SetDelay(0.1)).OnComplete(() => SetAsDefault(spot));
+        Travel(this.JumpTo(spot, Height, HomeFlight).SetDelay(HomePause)).OnComplete(() => SetAsDefault(spot));
 
     /// <summary>Makes a tween the token's journey, drawn over the other tokens. Chain the next leg from its completion.</summary>
     public Tween Travel(Tween journey)
@@ -231,7 +241,7 @@ public abstract class BoardToken : Component
 
     internal void Enter(BoardCell cell) => (CellId, SortIndexOnBoard, IsSafe) = (cell.Id, cell.SortIndex, cell.IsSafe);
 
-    internal void Rest(Point anchor, double scale, double seconds)
+    internal void Rest(Point anchor, double scale, double seconds, int layerOnCell = 0)
     {
         _journey?.Stop();
         ImgPawnIcon.AnchoredPosition = default;
@@ -240,12 +250,14 @@ public abstract class BoardToken : Component
         else
             this.AnchoredPosition = anchor;
 
-        Scale = scale;
-        SetDefaultScale(scale, seconds);
+        (Scale, _layerOnCell) = (scale, layerOnCell);
+        Settle(seconds);
         Sort();
     }
 
     protected override void OnEnable() => BindSilent(BtnPawn, () => _onClick?.Invoke());
+
+    private void Settle(double seconds) => SetDefaultScale(Math.Sqrt(Scale), seconds);
 
     private void Offer(Action? onClick)
     {
@@ -255,5 +267,5 @@ public abstract class BoardToken : Component
     }
 
     // A token on offer comes to the front of its own cell only, or it would hide the token on the cell below.
-    private void Sort() => ZIndex = SortIndexOnBoard * RanksPerCell + (IsEnable ? RanksPerCell / 2 : 0) + SortIndexOnCell;
+    private void Sort() => ZIndex = SortIndexOnBoard * RanksPerCell + (IsEnable ? RanksPerCell / 2 : 0) + _layerOnCell;
 }

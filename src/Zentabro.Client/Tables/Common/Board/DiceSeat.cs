@@ -119,11 +119,26 @@ public abstract partial class DiceSeat(SeatCard card)
         ResetData();
     }
 
+    /// <summary>Takes the card away too, leaving the place free.</summary>
+    public void SetAsTakeSeat()
+    {
+        SetAsEmptySeat();
+        card.BasePanel.IsVisible = card.turnSkipPanel.IsVisible = false;
+    }
+
     /// <summary>Shows nothing of the seat.</summary>
     public void SetAsDefault()
     {
-        SetAsEmptySeat();
-        card.BasePanel.IsVisible = card.turnSkipPanel.IsVisible = card.EmojiIcon.IsVisible = false;
+        SetAsTakeSeat();
+        card.EmojiIcon.IsVisible = false;
+    }
+
+    /// <summary>Shows or hides the seat's lives, all unspent. They explain themselves, so no tips are offered.</summary>
+    public void SetActiveSkipTurnOption(bool isActive)
+    {
+        card.BtnSkipTurnTips.IsVisible = false;
+        card.turnSkipPanel.ResetSkipTurnOption();
+        card.turnSkipPanel.SetActive(isActive);
     }
 
     public virtual void SetChatMessage(string? message) => card.ShowMessage(message);

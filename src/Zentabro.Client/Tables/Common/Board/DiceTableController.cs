@@ -25,6 +25,10 @@ public abstract class DiceTableController : Component
 
     protected abstract GameMessage Messages { get; }
 
+    protected abstract BoardNotices Notices { get; }
+
+    public void SetYourTurnPanel(bool isShown) => Notices.YourTurn.SetActive(isShown);
+
     public void ShowToastMessage(MsgModel data)
     {
         if (data.MsgType == nameof(MsgType.Flash))

@@ -51,6 +51,7 @@ public abstract partial class DiceTableController<TSeat>
         foreach (var seat in GamePlayers)
         {
             seat.HideTurn();
+            seat.diceController.SetIsInteractable(false);
             ResetEnabledPawn(seat);
         }
     }
@@ -110,7 +111,11 @@ public abstract partial class DiceTableController<TSeat>
     protected abstract void OnTurnShown(TSeat player, LTurnModel data);
 
     /// <summary>The die is cast, by whatever hand.</summary>
-    protected virtual void EndRollPrompt() => AudioManager.instance.Stop(AUDIO.WARNING);
+    protected virtual void EndRollPrompt()
+    {
+        AudioManager.instance.Stop(AUDIO.WARNING);
+        SetYourTurnPanel(false);
+    }
 
     protected void Offer(TSeat player, IEnumerable<int> pawnIds, int diceNumber)
     {

@@ -66,6 +66,7 @@ public abstract partial class DiceTableController<TSeat> : DiceTableController w
         _sixes.Reset();
         foreach (var data in dataList)
             GamePlayers.GetPlayer(data.UserId)?.SetPawnPosition(data.PawnData.OrderBy(token => token.Position), spreadSeconds: 0);
+        Notices.SyncLoader.IsVisible = false;
     }
 
     public void SetWinRank(PlayerRankModel data)
@@ -94,7 +95,7 @@ public abstract partial class DiceTableController<TSeat> : DiceTableController w
     protected abstract void StandUp(TSeat seat);
 
     /// <summary>Hides the controls that only somebody who is playing has a use for.</summary>
-    protected abstract void HideOwnControls();
+    protected virtual void HideOwnControls() => SetYourTurnPanel(false);
 
     /// <summary>Binds the controls that every dice table has.</summary>
     protected void BindTableButtons(Button rules, Button chat)

@@ -8,6 +8,9 @@ public sealed partial class SeatCard : Component
     public SeatCard()
     {
         InitializeComponent();
+
+        // The turn's clock must read on a frame of any colour, its own green included.
+        ActionTimeLayer.Ring.Track = Palette.Night;
         Orient();
     }
 
@@ -37,7 +40,7 @@ public sealed partial class SeatCard : Component
     public IBrush? Tint
     {
         get => ImgProfileFrame.BorderBrush;
-        set => ImgProfileFrame.BorderBrush = LocalTurnPanel.BorderBrush = value;
+        set => ImgProfileFrame.BorderBrush = LocalTurnPanel.Background = value;
     }
 
     public void SetExtraRollEffect(bool value)
@@ -52,6 +55,7 @@ public sealed partial class SeatCard : Component
 
     protected override void OnEnable()
     {
+        BindSilent(BtnSkipTurnTips, turnSkipPanel.ShowPanel);
         Watch(ActionTimeLayer, IsVisibleProperty, _ => ShowTurn());
         Watch(LocalTurnPanel, IsVisibleProperty, _ => ShowTurn());
         ShowTurn();

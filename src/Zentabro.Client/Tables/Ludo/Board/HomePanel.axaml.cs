@@ -7,7 +7,10 @@ public sealed partial class HomePanel : Component
 {
     private const double BlinkSeconds = 0.55;
     private const double BlinkSteps = 8;
-    private const double OpacityPerStep = 0.035;
+    private const double FaintestStep = 2;
+
+    /// <summary>The side of the ring that blinks around the plate, as a share of the yard's.</summary>
+    private const double HighlightShare = 0.85;
 
     private int _lastScore;
 
@@ -36,6 +39,8 @@ public sealed partial class HomePanel : Component
     {
         Width = Height = side;
         Plate.Width = Plate.Height = side * BoardPainter.PlateShare;
+        ImgBackground.Width = ImgBackground.Height = side * HighlightShare;
+        ImgBackground.CornerRadius = new CornerRadius(side / 5);
     }
 
     public void SetColor(PinColor color)
@@ -60,8 +65,9 @@ public sealed partial class HomePanel : Component
             return;
 
         // In steps, so that the yard is not repainted on every frame of a token's move.
-        Tween.Value(ImgBackground, 0, BlinkSteps, BlinkSeconds, step => ImgBackground.Opacity = Math.Round(step) * OpacityPerStep)
-            .SetEase(Ease.InOutSine).SetLoops(-1, yoyo: true);
+        Tween.Value(ImgBackground, FaintestStep, BlinkSteps, BlinkSeconds, Shine).SetEase(Ease.InOutSine).SetLoops(-1, yoyo: true);
+
+        void Shine(double step) => ImgBackground.Opacity = Math.Round(step) / BlinkSteps;
     }
 
     public void SetRank(int rank)

@@ -9,8 +9,8 @@ public sealed class LudoBoardView : Component
     /// <summary>The side of the board with its frame, in canvas units.</summary>
     public const double Side = 1504;
 
-    /// <summary>The band that tokens share, in cells: a little more than the cell, and most of a win box's triangle.</summary>
-    private const double CellBand = 1.3, WinBoxBand = 2;
+    /// <summary>The band that tokens share, in cells: a little more than the cell, and about half a win box's base.</summary>
+    private const double CellBand = 1.3, WinBoxBand = 1.7;
 
     private readonly Image _painting = new();
     private readonly Panel _marks = new();

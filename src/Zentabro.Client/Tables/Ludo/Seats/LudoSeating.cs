@@ -56,7 +56,7 @@ public sealed class LudoSeating(LGameController table, IReadOnlyList<LPlayerCont
             seat.Card.turnSkipPanel.SetMaxSkipTurn(data.MaxTurnSkip);
             seat.SetIsEnablePinIndex(data.IsEnablePinIndex && !(isTournament && seat.Position == 0));
         }
-        foreach (var home in table.Board.homePanels)
+        foreach (var home in table.homePanels)
         {
             home.SetScorePanelState(false);
             home.SetTournyPanelState(isTournament);
@@ -133,7 +133,7 @@ public sealed class LudoSeating(LGameController table, IReadOnlyList<LPlayerCont
         seat.SetData(data);
         seat.IsMine = data.UserId == table.UserId;
         seat.PlayerColor = seat.Home.HomeColor;
-        seat.Card.turnSkipPanel.SetActive(table.IsOnlineGame && Mode != GameMode.TOURNAMENT);
+        seat.SetActiveSkipTurnOption(table.IsOnlineGame && Mode != GameMode.TOURNAMENT);
         seat.SetActive(seat.IsMine || Mode != GameMode.TOURNAMENT);
         DressCorner(seat, data);
         if (seat.State == PlayerState.ACTIVE)

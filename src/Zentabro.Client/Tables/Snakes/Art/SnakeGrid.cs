@@ -20,6 +20,9 @@ public static class SnakeGrid
         return new Point((column + 0.5) * Square, Side - (row + 0.5) * Square);
     }
 
+    /// <summary>A place as an anchored position: from the board's centre, y up.</summary>
+    public static Point AnchorOf(Point point) => new(point.X - Side / 2, Side / 2 - point.Y);
+
     /// <summary>The winding spine of a snake from head to tail, which its picture and a sliding token both follow.</summary>
     public static IReadOnlyList<Point> SnakePath(Info snake)
     {

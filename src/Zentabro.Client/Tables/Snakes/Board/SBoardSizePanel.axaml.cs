@@ -35,8 +35,9 @@ public sealed partial class SBoardSizePanel : Component
     {
         LevelInfo = level;
         sLevelController.SetLevel(level.Level);
+        var transform = new LevelTransform(level);
         foreach (var cell in Path)
-            cell.SetLevelInfo(level);
+            cell.SetLevelInfo(level, transform);
     }
 
     public void Celebrate(SCell winBox)

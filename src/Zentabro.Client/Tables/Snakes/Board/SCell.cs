@@ -4,7 +4,8 @@ using Zentabro.Rules.Snakes;
 namespace Zentabro.Client.Tables.Snakes;
 
 /// <summary>A square of the board, with the snake or ladder that starts on it.</summary>
-public sealed class SCell(int id, Panel marks) : BoardCell(id, AnchorOf(SnakeGrid.Centre(id)), SnakeGrid.Square, marks)
+public sealed class SCell(int id, Panel marks)
+    : BoardCell(id, SnakeGrid.AnchorOf(SnakeGrid.Centre(id)), SnakeGrid.Square, marks)
 {
     private Info? _snake;
     private Info? _ladder;
@@ -19,9 +20,13 @@ public sealed class SCell(int id, Panel marks) : BoardCell(id, AnchorOf(SnakeGri
     public int LadderJump => _ladder?.JumpCount ?? 0;
 
     /// <summary>The snake's way points from head to tail, as anchored positions.</summary>
-    public IReadOnlyList<Point> SnakePath => _snake is null ? [] : [.. SnakeGrid.SnakePath(_snake).Select(AnchorOf)];
+    public IReadOnlyList<Point> SnakePath { get; private set; } = [];
 
-    public void SetLevelInfo(SLevel level) => (_snake, _ladder) = (level.SnakeAt(Id), level.LadderAt(Id));
+    public void SetLevelInfo(SLevel level, LevelTransform transform)
+    {
+        (_snake, _ladder) = (level.SnakeAt(Id), level.LadderAt(Id));
+        SnakePath = _snake is null ? [] : transform.Snakes[_snake.Index];
+    }
 
     /// <summary>The tokens that one of this user's bites by landing here.</summary>
     public List<BoardToken> FindInsecurePawns(string? userId)
@@ -29,6 +34,4 @@ public sealed class SCell(int id, Panel marks) : BoardCell(id, AnchorOf(SnakeGri
         var rivals = PawnList.Where(pawn => pawn.UserId != userId).ToList();
         return SnakeRules.FindInsecurePawn([.. rivals.Select(pawn => pawn.Position)], Id) is { } alone ? [rivals[alone]] : [];
     }
-
-    private static Point AnchorOf(Point point) => new(point.X - SnakeGrid.Side / 2, SnakeGrid.Side / 2 - point.Y);
 }

@@ -3,19 +3,14 @@ using Zentabro.Client.Tables.Common;
 namespace Zentabro.Client.Tables.Snakes;
 
 /// <summary>A seat of the Snakes and Ladders table, with its three tokens and its score.</summary>
-public sealed class SPlayerController(SeatCard card, IReadOnlyList<SPawn> pawns, SnakesScore score) : DiceSeat(card)
+public sealed class SPlayerController(SeatCard card, IReadOnlyList<SPawn> pawns, SnakesScore score) : SPlayerBaseController(card)
 {
-    private const double TurnSeconds = 0.2;
     private const double TurnPulseScale = 1.4;
     private const double TurnPulseSeconds = 0.7;
 
     public override IReadOnlyList<SPawn> Pawns => pawns;
 
     public SnakesScore Score => score;
-
-    public void SetProfileRotation(double value) => Card.ProfilePanel.RotateTo(value, TurnSeconds);
-
-    public void SetNameRotation(double value) => Card.txtName.RotateTo(value, TurnSeconds);
 
     /// <summary>Lets the turn highlight swell over and over until the turn is hidden.</summary>
     public void SetLocalTurnAnim()

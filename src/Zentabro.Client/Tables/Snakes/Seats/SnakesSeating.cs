@@ -35,7 +35,8 @@ public sealed class SnakesSeating(SGameController table)
         seat.SetActive(true);
         seat.SetData(data);
         seat.IsMine = isMine;
-        seat.Card.turnSkipPanel.IsVisible = seat.Card.EmojiIcon.IsVisible = table.IsOnlineGame;
+        seat.SetActiveSkipTurnOption(table.IsOnlineGame);
+        seat.Card.EmojiIcon.IsVisible = table.IsOnlineGame;
 
         foreach (var pawn in seat.Pawns.Where(pawn => !pawn.IsVisible))
             pawn.Place(SnakeRules.Home, spreadSeconds: 0);
