@@ -100,6 +100,7 @@ public sealed class LudoTableJourneys
         using var app = Journey.SignedIn();
         app.OpenOnline(GameMode.CLASSIC);
         app.UntilMyRoll();
+        app.Room.SeatOf(app.Me.UserId ?? "").HasActed = true;
 
         using (app.Link.Drop(message => message.Is(ON_APPLICATION_FOCUS)))
         {
