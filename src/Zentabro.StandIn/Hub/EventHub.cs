@@ -91,6 +91,8 @@ internal sealed class EventHub(StandInServer server)
         else if (SeatIn(request.RoomId, session) is var (room, player)
             && int.TryParse(request.Method, CultureInfo.InvariantCulture, out var code))
             room.Receive(player, code, new Payload(request.Data));
+        else if (server.Rooms.SeatOf(session.UserId) is null)
+            session.Farewell?.Invoke();
     }
 
     private void Join(HubSession session, Payload request)

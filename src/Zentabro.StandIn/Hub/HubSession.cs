@@ -14,6 +14,9 @@ public sealed class HubSession : IDisposable
     /// <summary>Who announced themselves on this connection; nobody at first.</summary>
     internal string? UserId { get; set; }
 
+    /// <summary>Answers a room event once the user's seat has been taken away, perhaps without their table noticing.</summary>
+    internal Action? Farewell { get; set; }
+
     /// <summary>Handles a call of a hub method with its one encrypted argument.</summary>
     public void Invoke(string method, string? argument) => _server.Guard(() =>
     {

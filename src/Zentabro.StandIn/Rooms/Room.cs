@@ -84,7 +84,7 @@ internal abstract class Room(RoomSetup setup)
     public void Enter(Player player, HubSession session)
     {
         var isBack = player.HasEntered;
-        (player.Session, player.HasEntered) = (session, true);
+        (player.Session, player.HasEntered, session.Farewell) = (session, true, null);
         session.Call(NetworkConstent.OnRoomJoined, new RoomInfo { Msg = "Joined", LobbyId = LobbyId, RoomId = RoomId });
         if (isBack)
             OnRejoined(player);

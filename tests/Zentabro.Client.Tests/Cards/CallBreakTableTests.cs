@@ -222,6 +222,21 @@ public sealed class CallBreakTableTests
     }
 
     [AvaloniaFact]
+    public void A_ranked_player_stops_being_active_and_a_reset_seat_keeps_only_its_position()
+    {
+        using var table = CardTable.Scripted().SeatEverybody();
+        var bot = table.Table.GamePlayers[1];
+        table.Table.SetWinRank(new PlayerRankModel { UserId = bot.UserId, Rank = 1 });
+        table.Table.SetWinRank(new PlayerRankModel { UserId = table.Me.UserId, Rank = 0 });
+        Assert.Equal([0, 2, 3], table.Table.GetActivePlayers().Select(seat => seat.Position));
+        Assert.Null(bot.GetHudData());
+
+        table.Table.ResetAllPlayer();
+        Assert.Empty(table.Table.GetPlayers());
+        Assert.Equal((1, "user", false), (bot.Position, bot.ProfilePicUrl, bot.IsAutoPlay));
+    }
+
+    [AvaloniaFact]
     public void The_table_turns_to_the_user_and_shows_names_and_chat_as_plain_text()
     {
         using var table = CardTable.Scripted();

@@ -82,5 +82,9 @@ public sealed class CardBenchTests
 
         Assert.Equal(12, app.Showing<CCard>().Count());
         Assert.Equal((-550, 550), (fan.GameCards[0].AnchoredPosition.X, fan.GameCards[^1].AnchoredPosition.X));
+
+        fan.GameCards[0].SetRotation();
+        app.Advance(0.1);
+        Assert.InRange(fan.GameCards[0].Rotation, -240, -120);
     }
 }

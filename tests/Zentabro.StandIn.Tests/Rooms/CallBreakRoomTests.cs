@@ -143,6 +143,23 @@ public sealed class CallBreakRoomTests : IDisposable
         Assert.Equal(annHad - 10 + ann.Last<ScoreDataModel>(SET_WINNER).ScoreDataList[0].WinAmount, ann.Coins, 2);
     }
 
+    [Theory]
+    [InlineData(ON_APPLICATION_FOCUS)]
+    [InlineData(PLAYAGAIN_CURRENT_GAME)]
+    public void Somebody_who_missed_the_rematch_is_sent_to_the_lobby_when_they_next_ask(CEventCode request)
+    {
+        var people = Sit(2, players: 2);
+        var (ann, bob) = (people[0], people[1]);
+        PlayToTheEnd(ann, bob);
+        ann.Send(PLAYAGAIN_CURRENT_GAME);
+        _test.Advance(CallBreakRoom.RematchSeconds + 2);
+        bob.Events.Clear();
+
+        bob.Send(request);
+        Assert.Equal([119, 117], bob.Codes);
+        Assert.Equal(bob.UserId, bob.Last<PlayerInfoModel>(GAME_LEAVE_RESPONSE).UserId);
+    }
+
     private TestClient[] Sit(int people, int players)
     {
         TestClient[] clients = [.. Enumerable.Range(0, people).Select(_ => _test.SignIn())];

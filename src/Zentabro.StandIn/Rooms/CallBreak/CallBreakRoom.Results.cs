@@ -73,7 +73,7 @@ internal sealed partial class CallBreakRoom
     private void BeginRematch()
     {
         _phase = Phase.Closed;
-        var before = Playing.ToList();
+        var before = Seats.ToList();
         if (!before.Exists(seat => seat is { WantsRematch: true, Player.HasLeft: false }))
             return;
 
@@ -83,14 +83,22 @@ internal sealed partial class CallBreakRoom
         foreach (var seat in before.Where(seat => gone.Contains(seat.Player)))
         {
             SendTable(CEventCode.GAME_LEAVE_RESPONSE, seat.Info);
+            seat.Player.Session?.Farewell = () => ShowOut(seat);
 
             // They could not pay, and have already closed the result.
             if (seat.WantsRematch)
-                Send(seat.Player, CEventCode.GAME_LEAVE_RESPONSE, seat.Info);
+                ShowOut(seat);
         }
 
         if (!IsClosed)
             ShowSeatsAndWait();
+    }
+
+    /// <summary>Sends a table to the lobby, even one that has been minimised and takes no event before a focus answer.</summary>
+    private void ShowOut(CallBreakSeat seat)
+    {
+        Send(seat.Player, CEventCode.ON_APPLICATION_FOCUS_RESPONSE);
+        Send(seat.Player, CEventCode.GAME_LEAVE_RESPONSE, seat.Info);
     }
 
     private void ShowResult(CallBreakSeat seat)
