@@ -53,7 +53,7 @@ public sealed class SignInTests : IDisposable
         Assert.False(thief.Rpc(RPC.GET_PROFILE, new { victim.UserId, Guid = "" }).Status);
 
         thief.Connect(victim.UserId);
-        Assert.Equal(NetworkConstent.OnConnectUserFailed, thief.Received[^1].Method);
+        Assert.Equal(NetworkConstent.OnConnectUserFailed, thief.Received[^2].Method);
         Assert.True(victim.Rpc(RPC.GET_PROFILE).Status);
     }
 
@@ -65,6 +65,20 @@ public sealed class SignInTests : IDisposable
 
         Assert.Equal(RPC.N_LOGOUT, first.Rpcs[^1].Method);
         Assert.False(first.Rpc(RPC.GET_PROFILE).Status);
+        Assert.False(first.Api(API.GET_USER_BALANCE, new { first.UserId, first.Profile.Guid }).Status);
+    }
+
+    [Fact]
+    public void A_Google_login_is_its_PIN_and_so_is_not_stored_in_the_clear()
+    {
+        var client = new TestClient(_test.Server);
+        var request = new { LoginId = "google-7", PIN = "google-7", client.DeviceId };
+        var first = client.Api<UserProfileModel>(API.REGISTER_USER, request);
+        var again = client.Api<UserProfileModel>(API.REGISTER_USER, request);
+
+        Assert.Equal((first.UserId, "google-7"), (again.UserId, again.LoginId));
+        var stored = _test.Server.Db.Query($"SELECT login_id || details FROM accounts", row => row.Text(0));
+        Assert.DoesNotContain("google-7", Assert.Single(stored));
     }
 
     [Fact]

@@ -41,7 +41,7 @@ internal sealed class SignInModule(StandInServer server) : Module
         var mobile = call.Data.Text("MobileNo");
         server.Otps.Redeem(Purpose, mobile, call.Data.Text("Otp"));
         var account = Accounts.FindByMobile(mobile) ?? Accounts.CreateForMobile(mobile);
-        return new LoginReqModel { MobNo = mobile, LoginId = account.LoginId, Pin = Accounts.PinOf(account) };
+        return new LoginReqModel { MobNo = mobile, LoginId = Accounts.LoginIdOf(account), Pin = Accounts.PinOf(account) };
     }
 
     // A number gets its account when its code is checked, so only a Google account can be new here.

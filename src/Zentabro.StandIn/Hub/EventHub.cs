@@ -67,6 +67,9 @@ internal sealed class EventHub(StandInServer server)
         {
             Release(session);
             session.Call(NetworkConstent.OnConnectUserFailed, new LobbyInfo { Msg = Call.SignedOut });
+
+            // A device that was away when its user moved on would otherwise wait under its loader for ever.
+            session.Push(RPC.N_LOGOUT, null, Call.SignedOut);
             return;
         }
 

@@ -5,8 +5,10 @@ internal sealed record Account
 {
     public required string UserId { get; init; }
     public required string Guid { get; init; }
-    public required string LoginId { get; init; }
     public required string UName { get; init; }
+
+    /// <summary>Sealed like the PIN, because a Google account's login is its PIN.</summary>
+    public required string SealedLoginId { get; init; }
 
     /// <summary>The PIN under the server's own key; see <see cref="Accounts.PinOf"/>.</summary>
     public string SealedPin { get; init; } = "";

@@ -23,7 +23,7 @@ internal sealed class Accounts(StandInServer server)
     public Account? Find(string userId) => Read($"SELECT details FROM accounts WHERE user_id = {userId}").FirstOrDefault();
 
     public Account? FindByLogin(string loginId) =>
-        Read($"SELECT details FROM accounts WHERE login_id = {loginId}").FirstOrDefault();
+        Read($"SELECT details FROM accounts WHERE login_id = {server.Vault.Fingerprint(loginId)}").FirstOrDefault();
 
     public Account? FindByMobile(string mobile) =>
         Read($"SELECT details FROM accounts WHERE mobile = {mobile} AND mobile <> ''").FirstOrDefault();
@@ -41,7 +41,7 @@ internal sealed class Accounts(StandInServer server)
     /// <summary>Opens an account and gives it its play money.</summary>
     public Account Create(string loginId, string pin, string name) => Db.Transaction(() =>
     {
-        var number = Db.Insert($"INSERT INTO accounts (login_id) VALUES ({loginId})");
+        var number = Db.Insert($"INSERT INTO accounts (login_id) VALUES ({server.Vault.Fingerprint(loginId)})");
         var userId = (FirstUserId + number).ToString(CultureInfo.InvariantCulture);
         Db.Execute($"UPDATE accounts SET user_id = {userId} WHERE id = {number}");
 
@@ -55,7 +55,7 @@ internal sealed class Accounts(StandInServer server)
         {
             UserId = userId,
             Guid = Guid.NewGuid().ToString(),
-            LoginId = loginId,
+            SealedLoginId = server.Vault.Seal(loginId),
             SealedPin = server.Vault.Seal(pin),
             UName = name,
             PPic = (1 + (number - 1) % AvatarCount).ToString(CultureInfo.InvariantCulture),
@@ -75,13 +75,18 @@ internal sealed class Accounts(StandInServer server)
     public UserProfileModel SignIn(Account account, string? deviceId)
     {
         Refusal.If(string.IsNullOrEmpty(deviceId), "We could not tell which device is signing in.");
-        if (account.DeviceId != deviceId)
-            server.Hub.LogOut(account.UserId, "You have signed in on another device.");
-        return ProfileOf(Save(account with { DeviceId = deviceId }));
+        if (account.DeviceId == deviceId)
+            return ProfileOf(account);
+
+        // The Guid proves the user over HTTP, so the one that the other device knows must stop working.
+        server.Hub.LogOut(account.UserId, "You have signed in on another device.");
+        return ProfileOf(Save(account with { DeviceId = deviceId, Guid = Guid.NewGuid().ToString() }));
     }
 
     /// <summary>Forgets the user. The books keep the entries, under an id that is never given out again.</summary>
     public void Delete(Account account) => Db.Execute($"DELETE FROM accounts WHERE user_id = {account.UserId}");
+
+    public string LoginIdOf(Account account) => server.Vault.Open(account.SealedLoginId);
 
     public string PinOf(Account account) => server.Vault.Open(account.SealedPin);
 
@@ -112,7 +117,7 @@ internal sealed class Accounts(StandInServer server)
         return new UserProfileModel
         {
             Guid = account.Guid,
-            LoginId = account.LoginId,
+            LoginId = LoginIdOf(account),
             Pin = PinOf(account),
             PPic = account.PPic,
             UName = account.UName,

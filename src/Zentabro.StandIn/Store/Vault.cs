@@ -14,6 +14,10 @@ internal sealed class Vault(string key)
 
     public static string RandomDigits(int count) => RandomNumberGenerator.GetString("0123456789", count);
 
+    /// <summary>The same text for the same secret, to look a row up by. It cannot be opened.</summary>
+    public string Fingerprint(string secret) =>
+        Convert.ToHexString(HMACSHA256.HashData(Encoding.UTF8.GetBytes("fingerprint:" + key), Encoding.UTF8.GetBytes(secret)));
+
     public string Seal(string secret)
     {
         var plain = Encoding.UTF8.GetBytes(secret);
