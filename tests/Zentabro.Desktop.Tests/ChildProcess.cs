@@ -16,6 +16,9 @@ internal sealed class ChildProcess : IDisposable
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         (start.Environment["DISPLAY"], start.Environment["SDL_AUDIO_DRIVER"]) = (display, "dummy");
+
+        // A proxy that is not there: a server on this machine must be reached without it.
+        (start.Environment["http_proxy"], start.Environment["no_proxy"]) = ("http://127.0.0.1:9", "proxy.invalid");
         _process = Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
         _process.OutputDataReceived += Keep;
         _process.ErrorDataReceived += Keep;

@@ -19,6 +19,9 @@ public static class DesktopPlatform
     public static PlatformServices Create(string dataFolder, DeviceFacts facts, Uri server, Uri? pushFeed)
     {
         var folders = AppFolders.Create(dataFolder);
+
+        // The default, because the hub's sockets make clients of their own.
+        HttpClient.DefaultProxy = new LoopbackBypassProxy(HttpClient.DefaultProxy);
         var http = new HttpClient();
         if (facts.DeviceId.Length == 0)
             facts = facts with { DeviceId = LoadOrCreateDeviceId(folders) };
