@@ -1,3 +1,4 @@
+using Zentabro.StandIn.Tests;
 using static Zentabro.Client.Tests.Net.NetJourney;
 
 namespace Zentabro.Client.Tests.Net;
@@ -101,6 +102,34 @@ public sealed class ServerManagerTests
     }
 
     [AvaloniaFact]
+    public void A_switch_begun_without_internet_goes_on_when_it_returns_even_if_its_dialog_was_dismissed()
+    {
+        using var app = Journey.SignedIn();
+        var arrivals = 0;
+        app.Platform.Reachability.IsOnline = false;
+        Server.SwitchServer(true, null, () => arrivals++, Assert.Fail);
+        app.AssertSees("Reconnect");
+        app.Esc();
+
+        app.Platform.Reachability.IsOnline = true;
+        app.Advance(1);
+        Assert.Equal((1, false), (arrivals, Server.IsSwitchingServer));
+    }
+
+    [AvaloniaFact]
+    public void A_device_that_was_away_while_its_user_signed_in_elsewhere_returns_to_the_sign_in()
+    {
+        using var app = Journey.SignedIn().Load(Constant.SCENE_LOBBY);
+        app.Link.IsHubUp = false;
+        new TestClient(app.Link.Server).SignIn(Journey.MobileNumber);
+        app.Link.IsHubUp = true;
+
+        app.UntilScene(Constant.SCENE_LOGIN);
+        app.Advance(0.5);
+        Assert.False(app.HasLoader());
+    }
+
+    [AvaloniaFact]
     public void Room_requests_are_string_maps_and_only_the_last_one_made_while_connecting_is_sent()
     {
         using var app = Journey.SignedIn();
@@ -119,7 +148,8 @@ public sealed class ServerManagerTests
 
         Server.JoinGame("L", "R", "l", "r", "P", false, null, null);
         Assert.Equal(
-            ["lobby", "roomName", "LobbyId", "RoomId", "Plugin", "roomOptions", "Method"], app.Link.Wire[^1].Data<Payload>().Keys);
+            ["lobby", "roomName", "LobbyId", "RoomId", "Plugin", "roomOptions", "Method"],
+            app.Link.Wire[^1].Data<Payload>().Keys);
         Assert.Contains("""\"IsNewJoiner\":\"False\"}""", app.Link.Wire[^1].Json);
 
         Server.Disconnect();

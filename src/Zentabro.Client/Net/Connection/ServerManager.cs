@@ -118,7 +118,7 @@ public sealed partial class ServerManager(ClientSettings settings, HubConnector 
     internal void Enter(string? userId, Action? onAnnounced, Action onRefused, Action onUnreachable)
     {
         _entry = new Entry(userId, onAnnounced, onRefused) { OnUnreachable = onUnreachable };
-        Connect(Announce, _ => _entry?.ReportUnreachable());
+        ConnectEntry();
     }
 
     protected override void OnEnable()
@@ -185,11 +185,27 @@ public sealed partial class ServerManager(ClientSettings settings, HubConnector 
 
     private void OnInternetStateChange(InternetState state)
     {
-        if (state != InternetState.Disconnect || IsQuiet)
+        if (state == InternetState.Connect)
+        {
+            ResumeEntry();
+        }
+        else if (!IsQuiet)
+        {
+            ShowConnecting();
+            ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_INTERNET_CONNECTION_ERROR));
+        }
+    }
+
+    private void ConnectEntry() => Connect(Announce, _ => _entry?.ReportUnreachable());
+
+    // Only the "Reconnect" button would open this connection, and the back key can dismiss that button's dialog.
+    private void ResumeEntry()
+    {
+        if (_entry is null || ConnectionState != ConnectionStates.Initial)
             return;
 
-        ShowConnecting();
-        ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_INTERNET_CONNECTION_ERROR));
+        Dialogs.HideInfoDialog();
+        ConnectEntry();
     }
 
     private void Announce()

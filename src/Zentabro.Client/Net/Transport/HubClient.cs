@@ -1,5 +1,3 @@
-using Zentabro.Engine;
-
 namespace Zentabro.Client.Net;
 
 /// <summary>A connection to one hub that can be closed and opened again. All its events come on the UI thread.</summary>

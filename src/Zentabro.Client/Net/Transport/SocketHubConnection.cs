@@ -1,6 +1,5 @@
 using System.Net;
 using Microsoft.AspNet.SignalR.Client;
-using Zentabro.Protocol;
 
 namespace Zentabro.Client.Net;
 
