@@ -7,7 +7,7 @@ using Zentabro.Rules.Ludo;
 
 namespace Zentabro.Client;
 
-/// <summary>One run of the app, from its window opening to shutdown: the place where services and scenes are put together.</summary>
+/// <summary>One run of the app, from its window opening to shutdown: where services and scenes are put together.</summary>
 public sealed class AppRun : IDisposable
 {
     private static readonly Dictionary<string, Func<Component>> Scenes = new()

@@ -34,7 +34,13 @@ internal sealed class LocalServer(string dataFolder, int port) : IAsyncDisposabl
 
     public Task<StandInServer> StartAsync()
     {
-        var options = new StandInOptions { Scenario = _folder.Scenario, Keys = _folder.Keys, DatabaseFile = _folder.DatabaseFile, Log = Log };
+        var options = new StandInOptions
+        {
+            Scenario = _folder.Scenario,
+            Keys = _folder.Keys,
+            DatabaseFile = _folder.DatabaseFile,
+            Log = Log,
+        };
         var starting = Task.Run(() => _host.StartAsync(options));
         _starting = starting;
         return starting;

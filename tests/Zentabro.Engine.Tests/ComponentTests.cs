@@ -58,7 +58,8 @@ public sealed class ComponentTests
     public void TheLastSceneRequestWinsAndTheOldSceneEndsFirst()
     {
         using var rig = new EngineRig();
-        SceneManager.Reset(new[] { "a", "b", "c" }.ToDictionary(name => name, name => new Func<Component>(() => new Probe(name, _calls))));
+        SceneManager.Reset(
+            new[] { "a", "b", "c" }.ToDictionary(name => name, name => new Func<Component>(() => new Probe(name, _calls))));
         SceneManager.LoadScene("a");
         rig.Advance(0.02);
         _calls.Clear();

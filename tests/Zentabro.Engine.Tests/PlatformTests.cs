@@ -51,6 +51,7 @@ public sealed class PlatformTests : IDisposable
     [InlineData("""{"Otp": 1234, "AcNumber":"5010001", "DeviceToken":"a:b"}""",
         """{"Otp": ***, "AcNumber":***, "DeviceToken":***}""")]
     [InlineData("GET /report?Guid=9f-2c&UserId=7", "GET /report?Guid=***&UserId=7")]
+    [InlineData("""{"BankInfo":"A/c 50100234"}""", """{"BankInfo":***}""")]
     [InlineData("Token is : abc:12", "Token is : ***")]
     [InlineData("refused 9999 0000 1234 and ABCPE1234F", "refused *** and ***")]
     public void CrashReportsHoldNoSecret(string logged, string kept)

@@ -8,7 +8,8 @@ public sealed class TweenTests
         using var rig = new EngineRig();
         var box = rig.Add(new Border());
         var completions = 0;
-        box.MoveTo(new Point(110, 0), 1).SetEase(Ease.Linear).SetDelay(0.5).SetLoops(2, yoyo: true).OnComplete(() => completions++);
+        box.MoveTo(new Point(110, 0), 1).SetEase(Ease.Linear).SetDelay(0.5).SetLoops(2, yoyo: true)
+            .OnComplete(() => completions++);
         box.AnchoredPosition = new Point(10, 0);
 
         rig.Advance(1);

@@ -1,6 +1,4 @@
-using System.Text;
 using System.Text.Json;
-using Zentabro.Engine.Platform;
 
 namespace Zentabro.Client.App;
 
@@ -95,5 +93,5 @@ public sealed record ClientSettings
             : $"{name} must be an http or https address.";
 
     private static string? KeyFault(string name, string key) =>
-        Encoding.UTF8.GetByteCount(key.Trim()) is 16 or 24 or 32 ? null : $"{name} must be 16, 24 or 32 bytes long.";
+        Encrypt.IsValidKey(key.Trim()) ? null : $"{name} must be 16, 24 or 32 bytes long.";
 }

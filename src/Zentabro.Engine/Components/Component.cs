@@ -20,7 +20,9 @@ public partial class Component : UserControl
 
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>Whether <see cref="OnUpdate"/> is called. It keeps the loop awake, so set it only while something moves.</summary>
+    /// <summary>
+    /// Whether <see cref="OnUpdate"/> is called. It keeps the loop awake, so set it only while something moves.
+    /// </summary>
     protected bool IsUpdating
     {
         get;
@@ -66,7 +68,8 @@ public partial class Component : UserControl
         Watch(toggle, ToggleButton.IsCheckedProperty, isChecked => onChanged(isChecked == true));
 
     /// <summary>Reports every change of a text box, whether the user or the code made it.</summary>
-    protected void BindText(TextBox input, Action<string> onChanged) => Watch(input, TextBox.TextProperty, text => onChanged(text ?? ""));
+    protected void BindText(TextBox input, Action<string> onChanged) =>
+        Watch(input, TextBox.TextProperty, text => onChanged(text ?? ""));
 
     /// <summary>Handles a routed event, such as a pointer or key event.</summary>
     protected void Listen<TArgs>(Interactive source, RoutedEvent<TArgs> routedEvent, Action<TArgs> handler)
@@ -86,7 +89,9 @@ public partial class Component : UserControl
         }
     }
 
-    /// <summary>Runs once, before the first <see cref="OnEnable"/> of anything activated with it; outer components first.</summary>
+    /// <summary>
+    /// Runs once, before the first <see cref="OnEnable"/> of anything activated with it; outer components first.
+    /// </summary>
     protected virtual void OnAwake()
     {
     }

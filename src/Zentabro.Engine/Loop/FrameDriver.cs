@@ -28,7 +28,9 @@ public sealed class FrameDriver : IDisposable
     /// <summary>Frames a second while something moves; null follows the display.</summary>
     public static int? TargetFrameRate { get; set; }
 
-    /// <summary>How long a requested frame may fail to come, as it does for a covered window, before the timer steps in.</summary>
+    /// <summary>
+    /// How long a requested frame may fail to come, as it does for a covered window, before the timer steps in.
+    /// </summary>
     private static TimeSpan FramePatience => Clock.Frame * 6;
 
     public void Dispose()

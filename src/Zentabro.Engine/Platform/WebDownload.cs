@@ -8,7 +8,8 @@ public static class WebDownload
     /// <summary>Fails on an error status. Progress, 0 to 1, comes on the UI thread when the server states a length.</summary>
     public static async Task<byte[]> Get(Uri address, Action<double>? onProgress = null, CancellationToken cancel = default)
     {
-        using var response = await Device.Http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
+        using var response =
+            await Device.Http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
         response.EnsureSuccessStatusCode();
         using var source = await response.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
         using var body = new MemoryStream();

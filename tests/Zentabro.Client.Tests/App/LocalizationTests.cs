@@ -29,7 +29,8 @@ public sealed class LocalizationTests
         using var app = Journey.Blank();
         var label = app.Show(new LocalizedText { Key = "EXIT_CONFIRM", FontSize = 30 });
 
-        foreach (var (language, size) in new[] { (Language.Hindi, 50), (Language.Marathi, 45), (Language.Hindi, 50), (Language.English, 30) })
+        (Language, int)[] steps = [(Language.Hindi, 50), (Language.Marathi, 45), (Language.Hindi, 50), (Language.English, 30)];
+        foreach (var (language, size) in steps)
         {
             LocalizationManager.Instance.SetLanguage = language;
             Assert.Equal(size, label.FontSize);

@@ -6,7 +6,8 @@ public sealed class ScalingTests
     [InlineData(540, 960, ScreenOrientation.Portrait, 1543, 2743)]
     [InlineData(1600, 700, ScreenOrientation.Portrait, 1543, 2743)]
     [InlineData(400, 711, ScreenOrientation.LandscapeLeft, 2743, 1543)]
-    public void TheCanvasKeepsItsSizeInAnyWindow(int width, int height, ScreenOrientation orientation, int canvasWidth, int canvasHeight)
+    public void TheCanvasKeepsItsSizeInAnyWindow(
+        int width, int height, ScreenOrientation orientation, int canvasWidth, int canvasHeight)
     {
         using var app = Journey.Blank();
         app.Settle();
@@ -38,7 +39,8 @@ public sealed class ScalingTests
     public void PixelPerfectWeighsWidthAgainstHeight(ScreenMatchMode mode, double expected)
     {
         using var app = Journey.Blank();
-        Services.Start(new PixelPerfect { ReferenceResolution = new Size(270, 1920), MatchMode = mode, MatchWidthOrHeight = 0.5 });
+        Services.Start(
+            new PixelPerfect { ReferenceResolution = new Size(270, 1920), MatchMode = mode, MatchWidthOrHeight = 0.5 });
 
         Assert.Equal(expected, app.Window.Stage.ScaleFactor, 6);
     }
@@ -51,7 +53,8 @@ public sealed class ScalingTests
         using var app = Journey.Blank();
         var grid = new GridHeightController { Columns = 7, CellHeight = 100 };
         grid.Children.AddRange(Enumerable.Range(0, cells).Select(_ => new Border()));
-        var column = app.Show(new VerticalLayoutHeightController { Children = { grid, new Border { Height = 70, IsVisible = false } } });
+        var column =
+            app.Show(new VerticalLayoutHeightController { Children = { grid, new Border { Height = 70, IsVisible = false } } });
 
         Assert.Equal((gridHeight, gridHeight + 100), (grid.Bounds.Height, column.DesiredSize.Height));
     }

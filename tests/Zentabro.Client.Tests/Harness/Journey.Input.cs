@@ -11,7 +11,8 @@ public sealed partial class Journey
     private const int DragSteps = 6;
 
     /// <summary>Where in a control a tap is tried, as shares of its size: a fanned card shows only an edge.</summary>
-    private static readonly Point[] TapSpots = [new(0.5, 0.5), new(0.5, 0.08), new(0.1, 0.5), new(0.9, 0.5), new(0.1, 0.08), new(0.5, 0.92)];
+    private static readonly Point[] TapSpots =
+        [new(0.5, 0.5), new(0.5, 0.08), new(0.1, 0.5), new(0.9, 0.5), new(0.1, 0.08), new(0.5, 0.92)];
 
     /// <summary>Taps the uncovered control with this text, element name or accessible name.</summary>
     public void Tap(string label)
@@ -97,7 +98,8 @@ public sealed partial class Journey
     }
 
     private Point SpotOn(Control control) => Reach(control)
-        ?? throw new InvalidOperationException($"{control.GetType().Name} {control.Name} is hidden or covered. {DescribeScreen()}");
+        ?? throw new InvalidOperationException(
+            $"{control.GetType().Name} {control.Name} is hidden or covered. {DescribeScreen()}");
 
     /// <summary>Scrolls the control into view and finds a point at which the pointer reaches it.</summary>
     private Point? Reach(Control control)

@@ -18,7 +18,9 @@ public sealed partial class Journey
         Picture(state is null ? typeof(T).Name : $"{typeof(T).Name}.{state}");
     }
 
-    /// <summary>Writes the window as <c>artifacts/screens/&lt;name&gt;.png</c>, and lists any cramped text in a file beside it.</summary>
+    /// <summary>
+    /// Writes the window as <c>artifacts/screens/&lt;name&gt;.png</c>, and lists any cramped text in a file beside it.
+    /// </summary>
     public void Picture(string name)
     {
         Settle();

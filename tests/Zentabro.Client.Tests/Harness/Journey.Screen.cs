@@ -6,10 +6,12 @@ namespace Zentabro.Client.Tests.Harness;
 public sealed partial class Journey
 {
     /// <summary>Every text that is showing, covered by a dialog or not.</summary>
-    public IReadOnlyList<string> VisibleTexts => [.. Showing<Control>().Select(TextOf).OfType<string>().Where(text => text != "")];
+    public IReadOnlyList<string> VisibleTexts =>
+        [.. Showing<Control>().Select(TextOf).OfType<string>().Where(text => text != "")];
 
     /// <summary>Whether some showing text contains this one.</summary>
-    public bool Sees(string text) => Showing<Control>().Any(control => TextOf(control)?.Contains(text, StringComparison.Ordinal) == true);
+    public bool Sees(string text) =>
+        Showing<Control>().Any(control => TextOf(control)?.Contains(text, StringComparison.Ordinal) == true);
 
     public void AssertSees(string text) => Assert.True(Sees(text), $"\"{text}\" is not showing. {DescribeScreen()}");
 

@@ -22,7 +22,7 @@ public sealed partial class Journey
         var account = accounts.Find(device.UserId) ?? throw new InvalidOperationException("No account was opened.");
         var profile = accounts.ProfileOf(accounts.Save(account with { StateId = "1" }));
         PreferenceManager.SetUserProfile(WireJson.Write(profile));
-        PreferenceManager.SaveLoginCred(new LoginReqModel { MobNo = profile.MobNo, LoginId = profile.LoginId, Pin = profile.Pin });
+        PreferenceManager.SaveLoginCred(new() { MobNo = profile.MobNo, LoginId = profile.LoginId, Pin = profile.Pin });
         return profile;
     }
 
@@ -56,11 +56,13 @@ public sealed partial class Journey
     internal Journey ChangeUser(Func<StandIn.Store.Account, StandIn.Store.Account> change)
     {
         var accounts = Link.Server.Accounts;
-        var account = accounts.Find(PreferenceManager.CurrentUser.UserId) ?? throw new InvalidOperationException("Nobody is signed in.");
+        var account =
+            accounts.Find(PreferenceManager.CurrentUser.UserId) ?? throw new InvalidOperationException("Nobody is signed in.");
         PreferenceManager.SetUserProfile(WireJson.Write(accounts.ProfileOf(accounts.Save(change(account)))));
         return this;
     }
 
     /// <summary>Another person on another device, signed in and on the hub.</summary>
-    internal TestClient OtherUser() => new TestClient(Link.Server).SignIn(FormattableString.Invariant($"90000{++_otherUsers:00000}"));
+    internal TestClient OtherUser() =>
+        new TestClient(Link.Server).SignIn(FormattableString.Invariant($"90000{++_otherUsers:00000}"));
 }

@@ -8,7 +8,9 @@ public sealed record LocalisationData(string Key, string Value);
 /// <summary>One language's table.</summary>
 public readonly record struct Localization(IReadOnlyDictionary<string, string> DataValue)
 {
-    /// <summary>Reads a language's assets into one table. An unreadable asset counts as empty; the first of two equal keys wins.</summary>
+    /// <summary>
+    /// Reads a language's assets into one table. An unreadable asset counts as empty; the first of two equal keys wins.
+    /// </summary>
     public static Localization Parse(IEnumerable<(string Name, string Json)> assets)
     {
         var table = new Dictionary<string, string>(StringComparer.Ordinal);

@@ -11,7 +11,9 @@ public sealed partial class LocalizationDialogController : Dialog
     public Language CurrentLanguage { get; private set; }
 
     private static Language StoredLanguage =>
-        Enum.TryParse<Language>(PreferenceManager.GetLanguage(), out var stored) ? stored : LocalizationManager.Instance.currentLanguage;
+        Enum.TryParse<Language>(PreferenceManager.GetLanguage(), out var stored)
+            ? stored
+            : LocalizationManager.Instance.currentLanguage;
 
     public void Init(Action? onLanguageSet, bool isHideOnContinue)
     {

@@ -58,7 +58,8 @@ public sealed partial class LocalizedText : TextLabel
         _fontOverrides.ForEach(entry => entry?.Dispose());
         _fontOverrides.Clear();
 
-        var font = LocalizationManager.Instance.GetFontData(defaultStyle ?? DefaultStyle.Rubik_Regular, FontStyle, FontSize, language);
+        var font =
+            LocalizationManager.Instance.GetFontData(defaultStyle ?? DefaultStyle.Rubik_Regular, FontStyle, FontSize, language);
         Override(FontFamilyProperty, font.Family);
         Override(FontStyleProperty, font.Style);
         if (font.Size != FontSize)
@@ -67,5 +68,6 @@ public sealed partial class LocalizedText : TextLabel
             Override(FontWeightProperty, font.Weight);
     }
 
-    private void Override<T>(StyledProperty<T> property, T value) => _fontOverrides.Add(SetValue(property, value, BindingPriority.Animation));
+    private void Override<T>(StyledProperty<T> property, T value) =>
+        _fontOverrides.Add(SetValue(property, value, BindingPriority.Animation));
 }

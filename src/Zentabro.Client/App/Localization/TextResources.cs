@@ -1,6 +1,8 @@
 namespace Zentabro.Client.App;
 
-/// <summary>Serves the texts as resources, so that views follow the language without any subscription that could outlive them.</summary>
+/// <summary>
+/// Serves the texts as resources, so that views follow the language without any subscription that could outlive them.
+/// </summary>
 internal sealed class TextResources : ResourceProvider
 {
     public override bool HasResources => true;

@@ -14,5 +14,6 @@ public static class Texts
     }
 
     /// <summary>The text of what may be a key, such as a server's message; anything else is given back as it is.</summary>
-    public static string GetOrSelf(string? keyOrText) => LocalizationManager.Instance.GetTranslateText(keyOrText) ?? keyOrText ?? "";
+    public static string GetOrSelf(string? keyOrText) =>
+        LocalizationManager.Instance.GetTranslateText(keyOrText) ?? keyOrText ?? "";
 }

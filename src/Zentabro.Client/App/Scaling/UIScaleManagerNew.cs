@@ -27,7 +27,8 @@ public sealed class UIScaleManagerNew : Service
     private void Apply()
     {
         var (screen, reference) = (Stage.Current.ScreenSize, GetReferenceDimensions());
-        LastscaleFactor = DesignScaleFactor * CalculateScaleFactor(screen.Width, screen.Height, reference.Width, reference.Height);
+        LastscaleFactor =
+            DesignScaleFactor * CalculateScaleFactor(screen.Width, screen.Height, reference.Width, reference.Height);
         Stage.Current.ScaleFactor = LastscaleFactor;
         Log.Info(FormattableString.Invariant($"Update UI Scale: Scale Factor = {LastscaleFactor}"));
     }

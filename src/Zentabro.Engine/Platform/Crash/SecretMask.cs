@@ -8,7 +8,8 @@ public static partial class SecretMask
     private const string Mask = "***";
 
     private const string SecretName =
-        @"\w*(?:pin|otp|guid|token|password|secret|loginid|a+dh?a+r\w*|(?:pan|doc|document|ac|acc|account)_?(?:no|num|number|card))|pan";
+        @"\w*(?:pin|otp|guid|token|password|secret|loginid|bankinfo|a+dh?a+r\w*|"
+        + @"(?:pan|doc|document|ac|acc|account)_?(?:no|num|number|card))|pan";
 
     public static string Apply(string text) => DocumentNumber().Replace(NamedValue().Replace(text, Mask), Mask);
 

@@ -18,8 +18,7 @@ public sealed partial class GoogleAccountChooser : StackedDialog
 
     protected override void OnEnable()
     {
-        Bind(MainPanel.BtnClose, HideDialog);
-        Bind(MainPanel.BtnOff, HideDialog);
+        BindClose(MainPanel);
         Listen(Accounts, Button.ClickEvent, e =>
         {
             Answer((e.Source as Control)?.DataContext as GoogleAccount);
