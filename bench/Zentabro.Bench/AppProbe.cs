@@ -1,4 +1,5 @@
 using Avalonia.Layout;
+using Avalonia.Media;
 using Zentabro.Client.Account.Wallet;
 using Zentabro.Client.Tables.Ludo;
 using Zentabro.Client.Theme;
@@ -66,7 +67,12 @@ internal static class AppProbe
         var moving = await Frames.Time(window, () => { });
         Readings.Print(Reading.TokenFrameRate, moving.PerSecond);
         Readings.Print(Reading.TokenFrame, moving.Milliseconds);
-        Readings.Print(Reading.FullFrame, (await Frames.Time(window, window.InvalidateVisual)).Milliseconds);
+
+        // A mark in two opposite corners, as one drawing, makes the whole screen dirty at no cost of its own.
+        var marks = new Avalonia.Controls.Shapes.Path { Data = Geometry.Parse("M0,0 h2 v2 Z M1541,2741 h2 v2 Z") };
+        SceneManager.ActiveScene.Dialogs.Children.Add(marks);
+        var full = await Frames.Time(window, () => marks.Fill = marks.Fill == Brushes.Black ? Brushes.Navy : Brushes.Black);
+        Readings.Print(Reading.FullFrame, full.Milliseconds);
     }
 
     private static async Task Scrolling(Window window, int rows, Reading reading)
