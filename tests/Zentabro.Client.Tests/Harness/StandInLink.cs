@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Zentabro.StandIn;
 
 namespace Zentabro.Client.Tests.Harness;
@@ -32,7 +33,7 @@ public sealed partial class StandInLink : IDisposable
         platform.Web.Fallback = new WebHandler(this);
     }
 
-    private enum Mishap { Delay, Drop, Corrupt }
+    private enum Mishap { Delay, Drop, Corrupt, Rewrite }
 
     public StandInServer Server { get; }
 
@@ -77,6 +78,10 @@ public sealed partial class StandInLink : IDisposable
     /// <summary>Turns matching messages into garbage until the result is disposed.</summary>
     public IDisposable Corrupt(Func<WireMessage, bool> matches) => new Rule(_rules, matches, Mishap.Corrupt);
 
+    /// <summary>Changes the JSON of matching messages, under a sound cipher, until the result is disposed.</summary>
+    public IDisposable Rewrite(Func<WireMessage, bool> matches, Action<JsonObject> change) =>
+        new Rule(_rules, matches, Mishap.Rewrite) { Change = change };
+
     public void FailOnFault()
     {
         if (_faults is [var fault, ..])
@@ -104,8 +109,16 @@ public sealed partial class StandInLink : IDisposable
         {
             { Mishap: Mishap.Drop } => (null, TimeSpan.Zero),
             { Mishap: Mishap.Corrupt } => (Garbage, TimeSpan.Zero),
+            { Change: { } change } => (Encrypt.ToEncrypt(Changed(message.Json, change), key), TimeSpan.Zero),
             var rule => (cipherText, TimeSpan.FromSeconds(rule?.Seconds ?? 0)),
         };
+    }
+
+    private static string Changed(string json, Action<JsonObject> change)
+    {
+        var record = Assert.IsType<JsonObject>(JsonNode.Parse(json));
+        change(record);
+        return record.ToJsonString();
     }
 
     private void After(TimeSpan delay, Action action)
@@ -129,6 +142,7 @@ public sealed partial class StandInLink : IDisposable
         public Func<WireMessage, bool> Matches { get; }
         public Mishap Mishap { get; }
         public double Seconds { get; }
+        public Action<JsonObject>? Change { get; init; }
 
         public void Dispose() => _rules.Remove(this);
     }

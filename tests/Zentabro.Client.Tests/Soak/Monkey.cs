@@ -1,0 +1,150 @@
+using System.Text.Json.Nodes;
+using Avalonia.Input;
+using Zentabro.Client.Tables.Cards;
+
+namespace Zentabro.Client.Tests.Soak;
+
+/// <summary>A seeded user who does anything at all, on a network that does anything at all.</summary>
+internal sealed class Monkey(Journey app, int seed)
+{
+    private const int ButtonsTried = 25;
+
+    private static readonly string[] Words =
+        ["10", "100", "0", "-5", "9.99", "1e9", "99999999999999", "123456", "9876543210", "ABCPE1234F", "asha@upi", " ", "<b>{0}", "आशा"];
+
+    private readonly Random _random = new(seed);
+    private readonly List<string> _deeds = [];
+    private IDisposable? _mishap;
+    private int _mishapsLeft;
+
+    /// <summary>The latest deeds, to tell how a failure came about.</summary>
+    public string Trail => string.Join(" > ", _deeds.TakeLast(25));
+
+    public void Act()
+    {
+        Action deed = _random.Next(100) switch
+        {
+            < 52 => TapAButton,
+            < 56 => TapAnywhere,
+            < 66 => TypeSomething,
+            < 72 => () => Do("Esc", app.Esc),
+            < 86 => () => Pass(_random.Next(1, 8)),
+            < 89 => () => Spell("minimised", app.Minimise, app.Restore),
+            < 91 => () => Do("hub cut", app.Link.CutHub),
+            < 92 => () => Spell("hub down", () => app.Link.IsHubUp = false, () => app.Link.IsHubUp = true),
+            < 93 => () => Spell("offline", () => SetOnline(false), () => SetOnline(true)),
+            _ => SpoilReplies,
+        };
+        deed();
+        app.Advance(0.2);
+    }
+
+    /// <summary>Leaves the network in peace from now on.</summary>
+    public void Rest() => _mishap?.Dispose();
+
+    private void TapAButton()
+    {
+        // Exit would only end the run. What lies on top comes last, so the search leans that way.
+        var buttons = app.Showing<Button>().Where(button => button is { IsEffectivelyEnabled: true, Content: not "Exit" }).ToList();
+        for (var tries = 0; tries < ButtonsTried && buttons.Count > 0; tries++)
+        {
+            var button = buttons[_random.Next(buttons.Count * tries / ButtonsTried, buttons.Count)];
+            buttons.Remove(button);
+            if (!app.CanTap(button))
+                continue;
+
+            Do($"{button.Name ?? button.Content}", () => app.Tap(button));
+            return;
+        }
+    }
+
+    private void TapAnywhere()
+    {
+        if (app.IsActive<ExitGameDialogController>())
+            return;
+        var size = app.Window.ClientSize;
+        var point = new Point(_random.Next((int)size.Width), _random.Next((int)size.Height));
+        Do($"tap {point}", () => app.TapAt(point));
+    }
+
+    private void TypeSomething()
+    {
+        if (app.Showing<CCard>().Where(app.CanTap).ToList() is [_, ..] cards)
+        {
+            Do("drag a card", () => app.Drag(Pick(cards), new Vector(0, -500)));
+        }
+        else if (app.Showing<TextBox>().Where(app.CanTap).ToList() is [_, ..] inputs)
+        {
+            var (input, text) = (Pick(inputs), _random.Next(3) == 0 ? app.Link.LastCode : Pick(Words));
+            Do($"{input.Name} = \"{text}\"", () => app.Type(input, text));
+            if (_random.Next(2) == 0)
+                Do("Enter", () => app.Press(PhysicalKey.Enter));
+        }
+    }
+
+    /// <summary>Spoils the next few answers to a request. What a table is pushed stays sound: no answer would put it right.</summary>
+    private void SpoilReplies()
+    {
+        Rest();
+        _mishapsLeft = _random.Next(1, 4);
+        (var name, _mishap) = _random.Next(6) switch
+        {
+            0 => ("delayed", app.Link.Delay(IsNextReply, _random.Next(1, 6))),
+            1 => ("lost", app.Link.Drop(message => message.HubMethod is null && IsNextReply(message))),
+            2 => ("garbled", app.Link.Corrupt(message => message.HubMethod is null && IsNextReply(message))),
+            3 => ("refused", app.Link.Rewrite(IsNextReply, reply => (reply["Status"], reply["Data"], reply["Message"]) = (false, null, "No."))),
+            4 => ("replaced", app.Link.Rewrite(IsNextReply, reply => reply["Data"] = JsonNode.Parse(Pick(["null", "{}", "[]", "\"x\"", "7"])))),
+            _ => ("hollowed", app.Link.Rewrite(IsNextReply, reply => Hollow(reply["Data"]))),
+        };
+        _deeds.Add($"replies {name}");
+    }
+
+    private bool IsNextReply(WireMessage message)
+    {
+        var isReply = message.IsFromServer && message.HubMethod is null or NetworkConstent.EventResponse && !message.Name.All(char.IsAsciiDigit);
+        if (!isReply || _mishapsLeft-- <= 0)
+            return false;
+        _deeds.Add($"({message.Name})");
+        return true;
+    }
+
+    /// <summary>Takes away or nulls a third of the fields, at every depth.</summary>
+    private void Hollow(JsonNode? node)
+    {
+        if (node is JsonArray list)
+            list.ToList().ForEach(Hollow);
+        if (node is not JsonObject record)
+            return;
+
+        foreach (var (name, value) in record.ToList())
+        {
+            if (_random.Next(3) > 0)
+                Hollow(value);
+            else if (value?.GetValueKind() is System.Text.Json.JsonValueKind.String or System.Text.Json.JsonValueKind.Array)
+                record[name] = null;
+            else
+                record.Remove(name);
+        }
+    }
+
+    private void Spell(string name, Action begin, Action end)
+    {
+        Do(name, begin);
+        if (name != "minimised")
+            TapAButton();
+        Pass(_random.Next(1, 20));
+        Do("back", end);
+    }
+
+    private void SetOnline(bool isOnline) => app.Platform.Reachability.IsOnline = app.Link.IsApiUp = app.Link.IsHubUp = isOnline;
+
+    private void Pass(int seconds) => Do($"{seconds} s", () => app.Advance(seconds));
+
+    private void Do(string name, Action deed)
+    {
+        _deeds.Add(name);
+        deed();
+    }
+
+    private T Pick<T>(IReadOnlyList<T> items) => items[_random.Next(items.Count)];
+}

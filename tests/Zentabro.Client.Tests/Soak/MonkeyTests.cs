@@ -1,0 +1,95 @@
+using System.Globalization;
+using Zentabro.Client.Tests.Lobby;
+
+namespace Zentabro.Client.Tests.Soak;
+
+/// <summary>
+/// The monkey must find no exception, no loader that stays, and no paisa made or lost (the link audits the books).
+/// ZENTABRO_SOAK=first-last sets the seeds to run; a short pass is the default.
+/// </summary>
+public sealed class MonkeyTests
+{
+    private const int Rounds = 4;
+    private const int DeedsPerRound = 25;
+    private const double LoaderPatience = 90;
+
+    public static TheoryData<int> Seeds()
+    {
+        var range = (Environment.GetEnvironmentVariable("ZENTABRO_SOAK") ?? "1-1").Split('-');
+        var (first, last) = (int.Parse(range[0], CultureInfo.InvariantCulture), int.Parse(range[^1], CultureInfo.InvariantCulture));
+        return [.. Enumerable.Range(first, last - first + 1)];
+    }
+
+    [AvaloniaTheory]
+    [MemberData(nameof(Seeds))]
+    public void FromTheSplash(int seed) => Run(seed, app => app.Launch().Load(Constant.SCENE_SPLASH).UntilScene(Constant.SCENE_LOGIN));
+
+    [AvaloniaTheory]
+    [MemberData(nameof(Seeds))]
+    public void FromTheLobby(int seed) => Run(seed, app => app.SignIn().Load(Constant.SCENE_LOBBY));
+
+    [AvaloniaTheory]
+    [MemberData(nameof(Seeds))]
+    public void FromTheWallet(int seed) => Run(seed, app =>
+    {
+        app.Link.Scenario.StartingWinnings = 2000;
+        Open(app, "Wallet");
+    });
+
+    [AvaloniaTheory]
+    [MemberData(nameof(Seeds))]
+    public void FromTheTournaments(int seed) => Run(seed, app => Open(app, seed % 2 == 1 ? "BtnTorunament" : "BtnLudoKing"));
+
+    [AvaloniaTheory]
+    [MemberData(nameof(Seeds))]
+    public void FromALudoTable(int seed) => Run(seed, app => SitDown(app, seed % 2 == 1 ? "BtnClassicMode" : "BtnTurboMode"));
+
+    [AvaloniaTheory]
+    [MemberData(nameof(Seeds))]
+    public void FromASnakesTable(int seed) => Run(seed, app => SitDown(app, "BtnSnakeAndLadders_Classic"));
+
+    [AvaloniaTheory]
+    [MemberData(nameof(Seeds))]
+    public void FromACallbreakTable(int seed) => Run(seed, app => SitDown(app, "BtnCallbreak"));
+
+    private static void Open(Journey app, string button)
+    {
+        app.SignIn().EnterQuietLobby();
+        app.Tap(button);
+        app.Advance(2);
+    }
+
+    private static void SitDown(Journey app, string tile)
+    {
+        Open(app, tile);
+        app.Tap("BtnBet");
+        app.Advance(1);
+        app.Tap("BtnJoinNow");
+        app.Until(() => SceneManager.ActiveSceneName != Constant.SCENE_LOBBY);
+    }
+
+    private static void Run(int seed, Action<Journey> start)
+    {
+        using var app = new Journey(seed) { FrameLength = TimeSpan.FromSeconds(0.1) };
+        start(app);
+        var monkey = new Monkey(app, seed);
+        try
+        {
+            for (var round = 0; round < Rounds; round++)
+            {
+                for (var deed = 0; deed < DeedsPerRound; deed++)
+                    monkey.Act();
+                monkey.Rest();
+                app.Until(() => !IsBlocked(app), LoaderPatience, "the loaders to go");
+            }
+        }
+        catch (Exception failure)
+        {
+            throw new InvalidOperationException($"The monkey failed after: {monkey.Trail}", failure);
+        }
+    }
+
+    // A question over the loader is the user's way on.
+    private static bool IsBlocked(Journey app) =>
+        (app.IsActive<LoaderDialogController>() || app.IsActive<DataLoaderDialogController>()) && !app.IsActive<InfoDialogController>();
+}
