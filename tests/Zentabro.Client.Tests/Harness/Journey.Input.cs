@@ -36,6 +36,13 @@ public sealed partial class Journey
     /// <summary>Whether a tap would land on the control.</summary>
     public bool CanTap(Control control) => control.IsEffectivelyEnabled && Reach(control) is not null;
 
+    /// <summary>The enabled controls of a type that a tap would land on, without any scrolling.</summary>
+    public List<T> InReach<T>() where T : Control
+    {
+        Render();
+        return [.. Showing<T>().Where(control => control.IsEffectivelyEnabled && HitSpot(control) is not null)];
+    }
+
     /// <summary>Drags from a control by some canvas units, y down.</summary>
     public void Drag(Control control, Vector by)
     {
@@ -110,6 +117,11 @@ public sealed partial class Journey
         Window.UpdateLayout();
         control.BringIntoView();
         Render();
+        return HitSpot(control);
+    }
+
+    private Point? HitSpot(Control control)
+    {
         var target = control.FindAncestorOfType<Button>(includeSelf: true) ?? control;
         foreach (var share in TapSpots)
         {

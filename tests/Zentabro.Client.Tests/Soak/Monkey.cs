@@ -7,8 +7,6 @@ namespace Zentabro.Client.Tests.Soak;
 /// <summary>A seeded user who does anything at all, on a network that does anything at all.</summary>
 internal sealed class Monkey(Journey app, int seed)
 {
-    private const int ButtonsTried = 25;
-
     private static readonly string[] Words =
         ["10", "100", "0", "-5", "9.99", "1e9", "99999999999999", "123456", "9876543210", "ABCPE1234F", "asha@upi", " ", "<b>{0}", "आशा"];
 
@@ -24,7 +22,8 @@ internal sealed class Monkey(Journey app, int seed)
     {
         Action deed = _random.Next(100) switch
         {
-            < 52 => TapAButton,
+            < 48 => TapAButton,
+            < 53 => ScrollSomething,
             < 56 => TapAnywhere,
             < 66 => TypeSomething,
             < 72 => () => Do("Esc", app.Esc),
@@ -44,18 +43,17 @@ internal sealed class Monkey(Journey app, int seed)
 
     private void TapAButton()
     {
-        // Exit would only end the run. What lies on top comes last, so the search leans that way.
-        var buttons = app.Showing<Button>().Where(button => button is { IsEffectivelyEnabled: true, Content: not "Exit" }).ToList();
-        for (var tries = 0; tries < ButtonsTried && buttons.Count > 0; tries++)
-        {
-            var button = buttons[_random.Next(buttons.Count * tries / ButtonsTried, buttons.Count)];
-            buttons.Remove(button);
-            if (!app.CanTap(button))
-                continue;
-
-            Do($"{button.Name ?? button.Content}", () => app.Tap(button));
+        // Exit would only end the run.
+        if (app.InReach<Button>().Where(button => button.Content is not "Exit").ToList() is not [_, ..] buttons)
             return;
-        }
+        var button = Pick(buttons);
+        Do($"{button.Name ?? button.Content}", () => app.Tap(button));
+    }
+
+    private void ScrollSomething()
+    {
+        if (app.InReach<ScrollViewer>() is [_, ..] lists)
+            Do("scroll", () => app.Scroll(Pick(lists), _random.Next(-20, 40)));
     }
 
     private void TapAnywhere()
@@ -69,11 +67,11 @@ internal sealed class Monkey(Journey app, int seed)
 
     private void TypeSomething()
     {
-        if (app.Showing<CCard>().Where(app.CanTap).ToList() is [_, ..] cards)
+        if (app.InReach<CCard>() is [_, ..] cards)
         {
             Do("drag a card", () => app.Drag(Pick(cards), new Vector(0, -500)));
         }
-        else if (app.Showing<TextBox>().Where(app.CanTap).ToList() is [_, ..] inputs)
+        else if (app.InReach<TextBox>() is [_, ..] inputs)
         {
             var (input, text) = (Pick(inputs), _random.Next(3) == 0 ? app.Link.LastCode : Pick(Words));
             Do($"{input.Name} = \"{text}\"", () => app.Type(input, text));

@@ -33,7 +33,7 @@ public sealed class MonkeyTests
     public void FromTheWallet(int seed) => Run(seed, app =>
     {
         app.Link.Scenario.StartingWinnings = 2000;
-        Open(app, "Wallet");
+        Open(app, "BtnWithdrawAmount");
     });
 
     [AvaloniaTheory]
@@ -72,6 +72,9 @@ public sealed class MonkeyTests
     {
         using var app = new Journey(seed) { FrameLength = TimeSpan.FromSeconds(0.1) };
         start(app);
+
+        // Aiming a tap draws a frame, and a small one is quick to draw.
+        (app.Window.Width, app.Window.Height) = app.Window.ClientSize / 2;
         var monkey = new Monkey(app, seed);
         try
         {
