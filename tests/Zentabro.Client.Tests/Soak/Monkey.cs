@@ -10,6 +10,13 @@ internal sealed class Monkey(Journey app, int seed)
     private static readonly string[] Words =
         ["10", "100", "0", "-5", "9.99", "1e9", "99999999999999", "123456", "9876543210", "ABCPE1234F", "asha@upi", " ", "<b>{0}", "आशा"];
 
+    /// <summary>What a form wants, by a part of its input's name: without some sense the monkey would never get past one.</summary>
+    private static readonly (string Name, string Text)[] Answers =
+    [
+        ("Mobile", Journey.MobileNumber), ("Pan", "ABCPE1234F"), ("Aadh", "234567890123"), ("Ifsc", "ABCD0123456"),
+        ("Upi", "asha@upi"), ("Name", "Asha Rao"), ("Account", "123456789012"), ("Room", "123456"), ("", "100"),
+    ];
+
     private readonly Random _random = new(seed);
     private readonly List<string> _deeds = [];
     private IDisposable? _mishap;
@@ -73,12 +80,20 @@ internal sealed class Monkey(Journey app, int seed)
         }
         else if (app.InReach<TextBox>() is [_, ..] inputs)
         {
-            var (input, text) = (Pick(inputs), _random.Next(3) == 0 ? app.Link.LastCode : Pick(Words));
-            Do($"{input.Name} = \"{text}\"", () => app.Type(input, text));
+            var isSensible = _random.Next(2) == 0;
+            foreach (var input in (isSensible ? inputs : [Pick(inputs)]).Where(app.CanTap))
+            {
+                var text = isSensible ? AnswerTo(input) : Pick(Words);
+                Do($"{input.Name} = \"{text}\"", () => app.Type(input, text));
+            }
             if (_random.Next(2) == 0)
                 Do("Enter", () => app.Press(PhysicalKey.Enter));
         }
     }
+
+    private string AnswerTo(TextBox input) => input.Classes.Contains("code")
+        ? app.Link.LastCode
+        : Answers.First(answer => $"{input.Name}".Contains(answer.Name, StringComparison.OrdinalIgnoreCase)).Text;
 
     /// <summary>Spoils the next few answers to a request. What a table is pushed stays sound: no answer would put it right.</summary>
     private void SpoilReplies()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Zentabro.Client.Tests.Lobby;
 
 namespace Zentabro.Client.Tests.Soak;
@@ -9,8 +10,8 @@ namespace Zentabro.Client.Tests.Soak;
 /// </summary>
 public sealed class MonkeyTests
 {
-    private const int Rounds = 4;
-    private const int DeedsPerRound = 25;
+    private const int Rounds = 6;
+    private const int DeedsPerRound = 20;
     private const double LoaderPatience = 90;
 
     public static TheoryData<int> Seeds()
@@ -68,14 +69,12 @@ public sealed class MonkeyTests
         app.Until(() => SceneManager.ActiveSceneName != Constant.SCENE_LOBBY);
     }
 
-    private static void Run(int seed, Action<Journey> start)
+    private static void Run(int seed, Action<Journey> start, [CallerMemberName] string road = "")
     {
         using var app = new Journey(seed) { FrameLength = TimeSpan.FromSeconds(0.1) };
         start(app);
-
-        // Aiming a tap draws a frame, and a small one is quick to draw.
-        (app.Window.Width, app.Window.Height) = app.Window.ClientSize / 2;
-        var monkey = new Monkey(app, seed);
+        Shrink(app);
+        var monkey = new Monkey(app, (seed * 1000) + road.Sum(letter => letter));
         try
         {
             for (var round = 0; round < Rounds; round++)
@@ -84,6 +83,10 @@ public sealed class MonkeyTests
                     monkey.Act();
                 monkey.Rest();
                 app.Until(() => !IsBlocked(app), LoaderPatience, "the loaders to go");
+
+                // A refused profile signs the user out, and the monkey would seldom find the way back in.
+                if (SceneManager.ActiveSceneName == Constant.SCENE_LOGIN && road != nameof(FromTheSplash))
+                    SignInAgain(app);
             }
         }
         catch (Exception failure)
@@ -91,6 +94,16 @@ public sealed class MonkeyTests
             throw new InvalidOperationException($"The monkey failed after: {monkey.Trail}", failure);
         }
     }
+
+    private static void SignInAgain(Journey app)
+    {
+        app.Launch().RememberUser();
+        app.Load(Constant.SCENE_SPLASH).Until(() => SceneManager.ActiveSceneName is not Constant.SCENE_SPLASH);
+        Shrink(app);
+    }
+
+    // Aiming a tap draws a frame, and a small one is quick to draw.
+    private static void Shrink(Journey app) => (app.Window.Width, app.Window.Height) = app.Window.ClientSize / 2;
 
     // A question over the loader is the user's way on.
     private static bool IsBlocked(Journey app) =>
