@@ -28,6 +28,11 @@ internal sealed class ChildProcess : IDisposable
 
     public string[] Lines => [.. _lines];
 
+    /// <summary>The one-time passwords that a stand-in in this process has printed.</summary>
+    public string[] Codes => [.. _lines.Where(line => line.StartsWith("SMS: ", StringComparison.Ordinal)).Select(line => line.Split(' ')[1])];
+
+    public bool IsDisposed { get; private set; }
+
     private static CancellationToken Cancel => TestContext.Current.CancellationToken;
 
     /// <summary>The program, from the build output beside this assembly's.</summary>
@@ -36,6 +41,13 @@ internal sealed class ChildProcess : IDisposable
         var output = new DirectoryInfo(AppContext.BaseDirectory);
         var program = Path.Combine(output.FullName, "..", "..", "Zentabro.Desktop", output.Name, "Zentabro.dll");
         return new ChildProcess("dotnet", [program, .. arguments], display);
+    }
+
+    public static async Task<ChildProcess> StartServerAsync(string folder)
+    {
+        var server = Zentabro(["server", "--data", folder, "--port", "0"]);
+        await server.UntilAsync(() => server.Lines.Length > 0);
+        return server;
     }
 
     public async Task<int> ExitCodeAsync()
@@ -57,6 +69,7 @@ internal sealed class ChildProcess : IDisposable
 
     public void Dispose()
     {
+        IsDisposed = true;
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();

@@ -39,10 +39,8 @@ public sealed class ProgramTests : IDisposable
     [InlineData(false)]
     public async Task A_newcomer_signs_in_at_the_keyboard_with_the_code_from_the_console(bool isEmbedded)
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
-        using var screen = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "800x1200x24"]);
-        await screen.UntilAsync(() => DisplayNumber() is not null);
-        var display = $":{DisplayNumber()}";
+        using var screen = await VirtualScreen.OpenAsync();
+        var display = screen.Display;
 
         using var server = isEmbedded ? null : await StartServerAsync();
         string[] settings = isEmbedded ? [] : ["--settings", PathOf("server/client-settings.json")];
@@ -52,10 +50,7 @@ public sealed class ProgramTests : IDisposable
         await app.UntilAsync(() => LastCode() is not null, () => EnterAsync("9876543210"));
         await app.UntilAsync(HasStoredCredential, () => EnterAsync($"{LastCode()}"));
 
-        string? DisplayNumber() => screen.Lines.FirstOrDefault(line => line != "" && line.All(char.IsAsciiDigit));
-
-        string? LastCode() =>
-            (server ?? app).Lines.LastOrDefault(line => line.StartsWith("SMS: ", StringComparison.Ordinal))?.Split(' ')[1];
+        string? LastCode() => (server ?? app).Codes.LastOrDefault();
 
         async Task EnterAsync(string digits)
         {
@@ -73,10 +68,5 @@ public sealed class ProgramTests : IDisposable
 
     private string PathOf(string name) => Path.Combine(_folder.FullName, name);
 
-    private async Task<ChildProcess> StartServerAsync()
-    {
-        var server = ChildProcess.Zentabro(["server", "--data", PathOf("server"), "--port", "0"]);
-        await server.UntilAsync(() => server.Lines.Length > 0);
-        return server;
-    }
+    private Task<ChildProcess> StartServerAsync() => ChildProcess.StartServerAsync(PathOf("server"));
 }
