@@ -21,6 +21,20 @@ public sealed class TweenTests
     }
 
     [AvaloniaFact]
+    public void AControlIsPlacedOverAnotherThatIsItselfMovedAndScaled()
+    {
+        using var rig = new EngineRig();
+        Border pot = new() { Width = 200, Height = 100 }, coin = new() { Width = 20, Height = 20 };
+        rig.Add(new Panel { Children = { pot, coin } });
+        (pot.AnchoredPosition, pot.Scale) = (new Point(100, 300), 0.5);
+
+        var position = coin.PositionOver(pot);
+
+        Assert.Equal(100, position.X, tolerance: 3);
+        Assert.Equal(300, position.Y, tolerance: 3);
+    }
+
+    [AvaloniaFact]
     public void APathIsWalkedAtAnEvenPace()
     {
         using var rig = new EngineRig();

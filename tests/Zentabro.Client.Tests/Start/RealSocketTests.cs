@@ -57,7 +57,7 @@ public sealed class RealSocketTests
 
         Assert.Contains("404", await ErrorOf($"{host.BaseUrl}/nowhere/signalr"));
         Assert.All(
-            [await ErrorOf("http://127.0.0.1:404/signalr"), await ErrorOf("no address 404")],
+            [await ErrorOf("http://127.0.0.1:404/signalr"), await ErrorOf("no address 404"), await ErrorOf("what?404")],
             error => Assert.DoesNotContain("404", error));
 
         async Task<string> ErrorOf(string url)

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Avalonia.Controls;
-using Avalonia.Media;
 
 namespace Zentabro.Client.App;
 

@@ -1,6 +1,4 @@
-using Avalonia.Controls;
 using Avalonia.Controls.Shapes;
-using Avalonia.Media;
 
 namespace Zentabro.Client.App;
 

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.RegularExpressions;
-using Avalonia.Controls;
 
 namespace Zentabro.Client.App;
 

@@ -22,7 +22,9 @@ public sealed class SocketHubConnection : IHubConnection
     {
         _listener = listener;
         var query = new Dictionary<string, string> { ["userId"] = Uri.EscapeDataString(address.UserId) };
-        _connection = new HubConnection(address.Url, query, useDefaultUrl: false);
+
+        // The library throws on an address with a query. Escaped, it fails like any other address that leads nowhere.
+        _connection = new HubConnection(address.Url.Replace("?", "%3F"), query, useDefaultUrl: false);
         _hub = _connection.CreateHubProxy(address.Hub);
         foreach (var method in ClientMethods)
             _hub.Subscribe(method).Received += arguments => listener.OnMessage(method, $"{arguments.FirstOrDefault()}");
