@@ -65,7 +65,8 @@ public sealed partial class HomePanel : Component
             return;
 
         // In steps, so that the yard is not repainted on every frame of a token's move.
-        Tween.Value(ImgBackground, FaintestStep, BlinkSteps, BlinkSeconds, Shine).SetEase(Ease.InOutSine).SetLoops(-1, yoyo: true);
+        Tween.Value(ImgBackground, FaintestStep, BlinkSteps, BlinkSeconds, Shine)
+            .SetEase(Ease.InOutSine).SetLoops(-1, yoyo: true);
 
         void Shine(double step) => ImgBackground.Opacity = Math.Round(step) / BlinkSteps;
     }
