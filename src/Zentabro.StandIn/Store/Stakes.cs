@@ -29,6 +29,17 @@ internal sealed class Stakes(Database db, Ledger ledger, TimeProvider time)
     public void Settle(long id, int rank, Money prize) => Close(id, StakeState.Settled, rank, prize, stake =>
         ledger.Post(stake.UserId, EntryKind.Prize, new Balances(Winnings: prize), "Game won", stake.Match.Title));
 
+    /// <summary>Ranks and pays a stake that was settled with nothing because its prize was not known yet.</summary>
+    public void Award(long id, int rank, Money prize) => db.Transaction(() =>
+    {
+        if (db.Query($"SELECT * FROM stakes WHERE id = {id} AND state = {StakeState.Settled} AND prize = 0", Read)
+            is not [var stake])
+            return;
+
+        db.Execute($"UPDATE stakes SET rank = {rank}, prize = {prize} WHERE id = {id}");
+        ledger.Post(stake.UserId, EntryKind.Prize, new Balances(Winnings: prize), "Tournament prize", stake.Match.Title);
+    });
+
     /// <summary>Returns the fee to the balances that paid it. Does nothing unless the stake is open.</summary>
     public void Refund(long id) => Close(id, StakeState.Refunded, 0, Money.Zero, stake =>
         ledger.Post(stake.UserId, EntryKind.Refund, stake.Paid, "Entry fee refunded", stake.Match.Title));

@@ -1,5 +1,6 @@
 using Zentabro.Client.Lobby.Setup;
 using Zentabro.Client.Lobby.Staking;
+using Zentabro.Client.Lobby.Tournaments;
 
 namespace Zentabro.Client.Lobby.Home;
 
@@ -8,6 +9,7 @@ public sealed partial class LobbyController
 {
     private const double FirstCountDelay = 1;
     private const double CountInterval = 15;
+    private const double MegaContestInterval = 60;
     private const int HiddenButtonIndex = 9;
 
     private static readonly List<GameButtons> BuiltInButtons =
@@ -21,6 +23,7 @@ public sealed partial class LobbyController
 
     private bool _isButtonsUpdated;
     private bool _hasRequestedCounts;
+    private bool _hasRequestedMegaContest;
 
     /// <summary>The tiles that lead to the online set-up of a board game.</summary>
     private (GameTile Tile, Game Game, GameMode Mode)[] BoardTiles =>
@@ -86,6 +89,24 @@ public sealed partial class LobbyController
         BtnTorunament.OnlineCount = online.Tourny;
     }
 
+    /// <summary>Like the online counts, it is asked for again only while no dialog is open.</summary>
+    public void GetMegaContest()
+    {
+        if ((_hasRequestedMegaContest && dialogParent.HasActiveChild) || !Device.Reachability.IsOnline)
+            return;
+        _hasRequestedMegaContest = true;
+        ApiController.Instance.GetTournyMegaContest(SetMegaContestData, TournyTexts.Toast);
+    }
+
+    public void SetMegaContestData(TournyLiveDataModel? data)
+    {
+        TournyItem.SetActive(data is not null);
+        if (data is null)
+            return;
+        TournyItem.SetData(data, isMegaContest: true);
+        TournyItem.OnClick = () => dialogParent.Get<TournyDetailDialogController>().InitDialog(data.TId, null, isLive: true);
+    }
+
     private GameTile? TileOf(string? key) => key switch
     {
         "Ludo_Offline" => BtnPlayOfflineClassic,
@@ -116,8 +137,10 @@ public sealed partial class LobbyController
         BindOnline(BtnLudoKing, FCMEvent.kingludo, OpenStaking);
 
         Listen(ApiController.Instance.EventGetOnlinePlayers, UpdatedOnlinePlayers);
-        if (!IsFunMode)
-            InvokeRepeating(UpdateOnlineCount, FirstCountDelay, CountInterval);
+        if (IsFunMode)
+            return;
+        InvokeRepeating(UpdateOnlineCount, FirstCountDelay, CountInterval);
+        InvokeRepeating(GetMegaContest, FirstCountDelay, MegaContestInterval);
     }
 
     private void BindOffline(Button button, Game game, GameType gameType) => Bind(button, Logged(FCMEvent.offline_game, () =>
@@ -154,12 +177,12 @@ public sealed partial class LobbyController
     private void OpenRummy() =>
         dialogParent.Get<RummyGameSettingDialogController>().Init(Game.RUMMY, GameType.ONLINE, GameMode.POINT, PlayersCount.TWO);
 
-    private void OpenTournaments()
-    {
-    }
+    private void OpenTournaments() => dialogParent.Get<TournyDialogController>().InitDialog();
 
     private void ReopenTournament()
     {
+        if (PreferenceManager.GetTournamentId() is { Length: > 0 } id)
+            dialogParent.Get<TournyDialogController>().InitPreviousDefault(id, PreferenceManager.GetTournamentIsLive() == 1);
     }
 
     private void OpenStaking()

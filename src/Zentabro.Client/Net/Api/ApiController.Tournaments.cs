@@ -91,7 +91,9 @@ public sealed partial class ApiController
         _replies.ForwardBoth(API.GET_TOURNY_DETAILS, Hides.DataLoader, _onGetTournyDetail);
         _replies.ForwardBoth(API.GET_TOURNY_HISTORY, Hides.DataLoader, _onGetTournyHistoryData);
         _replies.ForwardBoth(API.GET_PRIZE_POOL_DATA, Hides.DataLoader, _onGetTournyPrizePoolData);
-        _replies.ForwardBoth(API.GET_TOURNY_LEADERBOARD_PAGING, Hides.DataLoader, _onGetTournyLeaderboard);
+        _replies.AddOptional<TournyLeaderboardDataModel>(
+            API.GET_TOURNY_LEADERBOARD_PAGING, Hides.DataLoader,
+            page => _onGetTournyLeaderboard.Succeed(page ?? new()), _onGetTournyLeaderboard.Fail);
         _replies.ForwardBoth(API.GET_TOURNY_MY_ALL_ENTRIES, Hides.DataLoader, _onGetTournyMyPlayerEntries);
         _replies.ForwardBoth(API.JOIN_TOURNY, Hides.DataLoader, _onResponseJoinTourny);
     }

@@ -1,4 +1,4 @@
-using Zentabro.Client.Net;
+using Zentabro.Client.Lobby.Tournaments;
 using Zentabro.Client.Tables.Common;
 
 namespace Zentabro.Client.Tables.Ludo;
@@ -13,6 +13,8 @@ public sealed class TournamentEnd(LGameController table)
         table.ResetActiveTurn();
         if (table.GamePlayers.GetMePlayer() is { } me)
             table.StandUpPlayerResponse(new PlayerInfoModel { UserId = me.UserId, Pos = me.Position });
+        SceneManager.ActiveScene.Dialogs.Get<TournyWinDialog>()
+            .InitDialog(data, table.LeavePlayerResponse, PlayAgainTourny, PreferenceManager.CurrentUser.UserId);
     }
 
     /// <summary>Leaves the room and offers another entry.</summary>
@@ -22,22 +24,10 @@ public sealed class TournamentEnd(LGameController table)
         table.IfEntryIsCovered(() => table.OfferEntry(Enter, table.LeavePlayerResponse), table.LeavePlayerResponse);
     }
 
-    private static void JoinTournyAgain(CurrentGameDataModel gameData, PinColor pinColor)
-    {
-        PreferenceManager.SetTableInfo(WireJson.Write(new TableInfoModel
-        {
-            game = Game.LUDO, gameType = GameType.ONLINE, gameMode = gameData.gameMode, IsJoinRoom = true,
-            LobbyId = gameData.LobbyId, RoomId = gameData.RoomId, LobbyName = gameData.LobbyName, RoomName = gameData.RoomName,
-            MaxPlayer = gameData.MaxPlayer, IsSearchingEnable = gameData.IsSearchingEnable, PluginUrl = gameData.PluginUrl,
-            BetAmount = gameData.Bet, pinColor = pinColor,
-        }));
-        SceneManager.LoadScene(Constant.SCENE_GAME_CLASSIC);
-    }
-
     private void Enter(PinColor color) =>
-        ApiController.Instance.JoinTourny(table.tableInfo.TId, game => JoinTournyAgain(game, color), message =>
+        ApiController.Instance.JoinTourny(table.tableInfo.TId, game => TournyEntry.OpenTable(game, color), message =>
         {
-            ApplicationManager.Instance.ShowToast(message, isMsgKey: false);
+            TournyTexts.Toast(message);
             table.LeavePlayerResponse();
         });
 }
