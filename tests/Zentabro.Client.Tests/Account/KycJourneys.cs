@@ -74,6 +74,41 @@ public sealed class KycJourneys
         Assert.DoesNotMatch($"{Aadhaar}|Asha Rao", app.Platform.ReadAllFiles());
     }
 
+    [AvaloniaTheory]
+    [InlineData("BtnPanCard", Pan, API.SUBMIT_KYC_DATA)]
+    [InlineData("BtnAadcharCard", Aadhaar, API.AADHAR_OTP_REQUEST)]
+    public void ADocumentEnteredOfflineCanBeSentOnceTheInternetIsBack(string document, string number, string method)
+    {
+        using var app = Opened();
+        app.Tap(document);
+        app.Advance(0.1);
+        app.Type("Asha Rao");
+        app.Type("inputNumber", number);
+
+        app.Platform.Reachability.IsOnline = false;
+        app.Find<Button>("btnVerify").RaiseEvent(new(Button.ClickEvent));
+        app.Platform.Reachability.IsOnline = true;
+        app.Advance(6);
+        app.Tap("btnVerify");
+
+        Assert.Equal("Asha Rao", Assert.Single(app.Link.Sent(method)).Data<KycRequestDataModel>().FullName);
+    }
+
+    [AvaloniaFact]
+    public void ANumberCorrectedBeforeTheReplyIsNotLockedByIt()
+    {
+        using var app = Journey.SignedIn();
+        using var slow = app.Link.Delay(message => message.Name == API.MOBILE_VERIFICATION, seconds: 1);
+        var dialog = app.Dialog<MobileVerificationDialogController>();
+        dialog.InitDialog();
+        app.Type("InputFieldMobileNo", "9811111111");
+        app.Tap("BtnGetOtp");
+        app.Type("InputFieldMobileNo", "9822222222");
+        app.Advance(3);
+
+        Assert.True(app.CanTap(dialog.BtnGetOtp));
+    }
+
     [AvaloniaFact]
     public void OnlyTheRightCodeVerifiesAMobileNumber()
     {

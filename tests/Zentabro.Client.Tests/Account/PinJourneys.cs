@@ -41,6 +41,26 @@ public sealed class PinJourneys
     }
 
     [AvaloniaFact]
+    public void AResentCodeSignsUpOverTheHub()
+    {
+        using var app = Journey.SignedIn();
+        var code = "";
+        app.Link.Server.Push.Sent += text => code = text.Body?.Split(' ')[0] ?? "";
+        app.Dialog<OtpVerificationDialogController>().InitDialog(
+            new() { MobNo = "9811111111", UName = "Kabir", PIN = "246810", DeviceId = app.Platform.Facts.DeviceId }, "0000");
+        app.Tap("Sign up");
+        app.AssertSees("This OTP has expired.");
+
+        app.Advance(61);
+        app.Tap("BtnResendOtp");
+        app.Type("InputFieldOtp", code);
+        app.Tap("Sign up");
+
+        app.UntilScene(Constant.SCENE_LOBBY);
+        Assert.Equal(("Kabir", "9811111111"), (PreferenceManager.CurrentUser.UName, PreferenceManager.CurrentUser.MobNo));
+    }
+
+    [AvaloniaFact]
     public void AForgottenPinIsTexted()
     {
         using var app = Journey.SignedIn();

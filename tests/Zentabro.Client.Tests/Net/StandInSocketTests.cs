@@ -1,3 +1,5 @@
+using System.Net;
+using System.Text.RegularExpressions;
 using System.Threading.Channels;
 using Zentabro.StandIn;
 using Zentabro.StandIn.Hosting;
@@ -55,6 +57,34 @@ public sealed class StandInSocketTests
         Assert.Contains("\"Status\":true", Encrypt.ToDecrypt(reply?.Data ?? "", options.Keys.ApiKey));
         var push = WireJson.Read<PushMessage>(await feed.ReadLineAsync(Cancel).AsTask().WaitAsync(Patience, Cancel));
         Assert.Matches(@"^\d{6} is your", push?.Body);
+    }
+
+    [Fact]
+    public async Task A_browser_pays_once_on_the_payment_page()
+    {
+        await using var host = new StandInHost(port: 0);
+        using var browser = new HttpClient();
+        var server = await host.StartAsync(new StandInOptions());
+        var user = new TestClient(server).SignIn(Journey.MobileNumber);
+        var plan = user.Api<List<PlanModel>>(API.GET_SHOP_PLAN_LIST_NEW)[0];
+
+        // Padded until the cipher text holds a "+", which the app leaves unescaped.
+        var parameter = Enumerable.Range(0, 100)
+            .Select(padding => new ShopData { PlauId = plan.Id, UserId = user.UserId, Mode = new string('x', padding) })
+            .Select(order => WireJson.Seal(order, server.Keys.ApiKey))
+            .First(text => text.Contains('+'));
+        var link = new Uri($"{plan.PaymentUrl}&param={parameter}");
+        var form = Regex.Match(await browser.GetStringAsync(link, Cancel), "action=\"(.+?)\".* value=\"(.+?)\"").Groups;
+
+        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.BadRequest], [await Confirm(), await Confirm()]);
+        Assert.Equal(525, user.Coins);
+
+        async Task<HttpStatusCode> Confirm()
+        {
+            using var fields = new FormUrlEncodedContent([new("order", form[2].Value)]);
+            using var response = await browser.PostAsync(new Uri(link, form[1].Value), fields, Cancel);
+            return response.StatusCode;
+        }
     }
 
     private sealed class Listener : IHubListener

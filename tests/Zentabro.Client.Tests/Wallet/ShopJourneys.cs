@@ -1,6 +1,7 @@
 using Zentabro.Client.Account.Kyc;
 using Zentabro.Client.Account.Payment;
 using Zentabro.Client.Tests.Lobby;
+using Zentabro.Client.Theme;
 
 namespace Zentabro.Client.Tests.Wallet;
 
@@ -81,6 +82,18 @@ public sealed class ShopJourneys
 
         Assert.Contains("plan=1&", Assert.Single(app.Platform.Links.Opened));
         app.AssertSees("Complete your KYC");
+    }
+
+    [AvaloniaFact]
+    public void A_plan_list_that_fails_stops_its_spinner_and_comes_on_the_next_opening()
+    {
+        using var app = WalletSteps.Winner();
+        using (app.Link.Drop(message => message.Name == API.GET_SHOP_PLAN_LIST_NEW))
+            OpenShop(app);
+        Assert.Empty(app.Showing<BusySpinner>());
+
+        app.Esc();
+        OpenShop(app).AssertSees("25 COINS");
     }
 
     private static Journey OpenShop(Journey app)

@@ -126,6 +126,26 @@ public sealed class WithdrawalJourneys
         }
     }
 
+    [AvaloniaFact]
+    public void A_Paytm_number_has_its_own_charge_and_field_of_the_request()
+    {
+        using var app = WalletSteps.Winner();
+        var panel = app.OpenWithdrawal();
+        panel.SetWalletData(new()
+        {
+            WinCoin = 500, MaxWithdraw = 500, WithdrawChargePaytm = 10, IsPaytmFixed = true,
+            AccountList = [new() { Type = WD_TYPE.PAYTM, AccountNo = Journey.MobileNumber }],
+        });
+        panel.withdrawType = WD_TYPE.PAYTM;
+        app.EnterAmount("100");
+        Assert.Equal("₹11.8", panel.TxtChargesAmt.Text);
+
+        panel.WithdrawAmount();
+        app.Tap("BtnConfirm");
+        var request = Assert.Single(app.Link.Sent(API.WITHDRAW_AMOUNT)).Data<WithdrawAmountReqModel>();
+        Assert.Equal(("PAYTM", Journey.MobileNumber, null), (request.Type, request.PaytmNo, request.Upi));
+    }
+
     [AvaloniaTheory]
     [InlineData("BtnWithdraw", API.WITHDRAW_AMOUNT)]
     [InlineData("BtnTransferToDeposit", API.GET_EXTRA_ON_CONVERT)]
@@ -158,6 +178,7 @@ public sealed class WithdrawalJourneys
         {
             Ask();
             app.Tap("BtnConfirm");
+            app.Esc();
             app.Esc();
             Assert.True(panel.IsTransactionOn && app.IsActive<DataLoaderDialogController>() && !panel.IsActive);
             app.Advance(6);

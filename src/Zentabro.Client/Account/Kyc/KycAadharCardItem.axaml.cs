@@ -40,7 +40,7 @@ public sealed partial class KycAadharCardItem : KycDocumentPanel
 
     protected override void Send()
     {
-        if (_isRequestSend)
+        if (_isRequestSend || !Internet.Require())
             return;
 
         _isRequestSend = true;

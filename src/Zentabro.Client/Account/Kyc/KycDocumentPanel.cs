@@ -35,6 +35,7 @@ public abstract class KycDocumentPanel(KYCType kycType) : Dialog
     {
         BindSilent(Form.btnVerify, Verify);
         BindEnter(Form.btnVerify, Form.inputFullName, Form.inputNumber);
+        GiveKeyboardTo(Form.inputFullName);
         BindSilent(Form.btnHelpName, ShowHelp);
         BindSilent(Form.btnHelpNumber, ShowHelp);
     }
@@ -51,6 +52,9 @@ public abstract class KycDocumentPanel(KYCType kycType) : Dialog
     /// <summary>Submits the document, with its button locked until the server refuses.</summary>
     protected void Submit(KycRequestDataModel request, Button button)
     {
+        if (!Internet.Require())
+            return;
+
         button.IsEnabled = false;
         ApiController.Instance.SubmitKycData(request, (isAccepted, _) =>
         {

@@ -49,6 +49,7 @@ public sealed partial class MobileVerificationDialogController : StackedDialog
             () => BtnGetOtp.IsEnabled = ValidateInput(isMobile: true, isOtp: false) && !TimerPanel.IsVisible);
         OnEdit(InputFieldOtp, () => BtnVerify.IsEnabled = ValidateInput(isMobile: false, isOtp: true));
         SIMSelector.SetupForInput(InputFieldMobileNo);
+        GiveKeyboardTo(InputFieldMobileNo);
     }
 
     protected override void OnDisable() => SIMSelector.Cleanup();
@@ -64,9 +65,14 @@ public sealed partial class MobileVerificationDialogController : StackedDialog
 
     private void GetOTP()
     {
+        var number = InputFieldMobileNo.Trimmed();
         BtnGetOtp.IsEnabled = false;
         Ask(REQUEST_TYPE.GET_OTP, "", (isSent, message) =>
         {
+            // The countdown would lock an input that no longer holds the number that was texted.
+            if (number != InputFieldMobileNo.Trimmed())
+                return;
+
             TxtNote.Text = Texts.GetOrSelf(message)
                 .ToCustomFormatString(isSent ? CustomColors.YELLOW : CustomColors.RED, CustomTextSize.SIXTY);
             if (isSent)

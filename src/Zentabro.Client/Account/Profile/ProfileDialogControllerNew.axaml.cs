@@ -52,11 +52,8 @@ public sealed partial class ProfileDialogControllerNew : ProfilePage
 
     private static void Share()
     {
-        if (!ApplicationManager.GetInternetStatus())
-        {
-            ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_INTERNET_CONNECTION_ERROR));
+        if (!Internet.Require())
             return;
-        }
 
         var contact = PreferenceManager.GetContactUsData();
         ApplicationManager.Instance.SharePicture(Sprites.Get("app_icon"), $"Let's Play {contact.ProductName}", $"""

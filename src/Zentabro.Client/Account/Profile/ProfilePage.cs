@@ -9,12 +9,6 @@ public abstract class ProfilePage : Dialog
 
     public void InitDialog() => OpenDialog();
 
-    public void HideDialog(Action? onHide)
-    {
-        HideDialog();
-        onHide?.Invoke();
-    }
-
     public void SetUsername(string? username) => Card.TxtUsername.Text = username;
 
     /// <summary>Fills what the page shows beside its card.</summary>

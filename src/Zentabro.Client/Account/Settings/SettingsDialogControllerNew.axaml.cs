@@ -62,11 +62,8 @@ public sealed partial class SettingsDialogControllerNew : SettingsSheet, IDialog
         () =>
         {
             // A request that cannot be sent must not cost the user their stored sign-in.
-            if (!ApplicationManager.GetInternetStatus())
-            {
-                ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_INTERNET_CONNECTION_ERROR));
+            if (!Internet.Require())
                 return;
-            }
 
             ForgetCredential();
             ApiController.Instance.DeleteUserAccount(LeaveAccount, null);

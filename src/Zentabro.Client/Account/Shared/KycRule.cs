@@ -1,3 +1,5 @@
+using Zentabro.Rules.Wallet;
+
 namespace Zentabro.Client.Account;
 
 /// <summary>Which documents a user must have had approved, under the server's KYC mode.</summary>
@@ -7,13 +9,6 @@ public static class KycRule
     public static bool IsVerified(UserProfileModel? profile = null)
     {
         var user = profile ?? PreferenceManager.CurrentUser;
-        return PreferenceManager.GetContactUsData().kycMode switch
-        {
-            KycRequared.ALL => user.IsPAN && user.IsAadhar,
-            KycRequared.ALL_OR => user.IsPAN || user.IsAadhar,
-            KycRequared.PAN => user.IsPAN,
-            KycRequared.AADHAR => user.IsAadhar,
-            _ => false,
-        };
+        return PreferenceManager.GetContactUsData().kycMode.IsMetBy(user.IsPAN, user.IsAadhar);
     }
 }

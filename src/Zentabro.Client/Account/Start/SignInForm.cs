@@ -33,9 +33,6 @@ public class SignInForm : Dialog
         BindEnter(submit, input);
         Lifetime.Own(input.AddDisposableHandler(
             TextInputEvent, (_, e) => e.Text = string.Concat((e.Text ?? "").Where(char.IsAsciiDigit)), RoutingStrategies.Tunnel));
-        Invoke(() => input.Focus(), 0);
-
-        // On a busy machine that comes before the first layout, when the field cannot take the focus yet.
-        Listen(input, LoadedEvent, _ => input.Focus());
+        GiveKeyboardTo(input);
     }
 }

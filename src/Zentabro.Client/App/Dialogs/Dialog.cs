@@ -34,6 +34,12 @@ public class Dialog : Component
         giveBackTo?.Focus();
     }
 
+    public void HideDialog(Action? onHide)
+    {
+        HideDialog();
+        onHide?.Invoke();
+    }
+
     /// <summary>Brings the dialog to the front and activates it; <c>OnEnable</c> has run when the call returns.</summary>
     protected void OpenDialog()
     {
@@ -86,6 +92,15 @@ public class Dialog : Component
                 button.RaiseEvent(new RoutedEventArgs(Button.ClickEvent));
             });
         }
+    }
+
+    /// <summary>Lets the user type into a form's first input without clicking it.</summary>
+    protected void GiveKeyboardTo(TextBox input)
+    {
+        Invoke(() => input.Focus(), 0);
+
+        // On a busy machine that comes before the first layout, when the input cannot take the focus yet.
+        Listen(input, LoadedEvent, _ => input.Focus());
     }
 
     /// <summary>Gives the click feedback to buttons that lead nowhere.</summary>

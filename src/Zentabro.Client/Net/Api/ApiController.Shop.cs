@@ -8,15 +8,15 @@ public sealed partial class ApiController
     private readonly Callbacks<List<BannerDataModel>> _onResponseShopBanner = new();
     private readonly Callbacks<BankPostData> _onResponseShopDeepLink = new();
 
-    public void GetShopList(Action<List<PlanModel>>? onResponse)
+    public void GetShopList(Action<List<PlanModel>>? onResponse, Action? onFailed = null)
     {
-        _onResponseShopList.Keep(onResponse);
+        _onResponseShopList.Keep(onResponse, onFailed);
         RaiseApi(API.GET_SHOP_PLAN_LIST, Payload.OfUser());
     }
 
-    public void GetShopListNew(Action<List<PlanModel>>? onResponse)
+    public void GetShopListNew(Action<List<PlanModel>>? onResponse, Action? onFailed = null)
     {
-        _onResponseShopListNew.Keep(onResponse);
+        _onResponseShopListNew.Keep(onResponse, onFailed);
         RaiseApi(API.GET_SHOP_PLAN_LIST_NEW, Payload.OfUser());
     }
 

@@ -20,9 +20,13 @@ internal static class CallbackRows
 {
     extension(ReplyTable table)
     {
-        /// <summary>A reply that only hands its record to the caller; a failure is a toast.</summary>
+        /// <summary>A reply that hands its record to the caller; a failure is a toast, of which the caller may hear too.</summary>
         public void Forward<T>(string method, Hides hides, Callbacks<T> slot) where T : class, new() =>
-            table.Add<T>(method, hides, slot.Succeed);
+            table.Add<T>(method, hides, slot.Succeed, message =>
+            {
+                ReplyTable.Toast(message);
+                slot.Fail(message);
+            });
 
         /// <summary>A reply that hands its record, or the message of its failure, to the caller.</summary>
         public void ForwardBoth<T>(string method, Hides hides, Callbacks<T> slot) where T : class, new() =>

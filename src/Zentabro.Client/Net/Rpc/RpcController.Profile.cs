@@ -39,9 +39,9 @@ public sealed partial class RpcController
         WebRPC(RPC.MOBILE_VERIFICATION, MobileVerifier.Request(requestType, mobileNo, otp));
     }
 
-    public void GetStateList(Action<List<StateModel>>? onResponse)
+    public void GetStateList(Action<List<StateModel>>? onResponse, Action? onFailed = null)
     {
-        _onResponseGetStateList.Keep(onResponse);
+        _onResponseGetStateList.Keep(onResponse, onFailed);
         WebRPC(RPC.GET_STATE_LIST, null);
     }
 

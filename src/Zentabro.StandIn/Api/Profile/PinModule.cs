@@ -52,8 +52,13 @@ internal sealed class PinModule(StandInServer server) : Module
         Refusal.If(Accounts.FindByMobile(mobile) is not null, Taken);
         server.Otps.Redeem(Purpose(OtpType.Reg), mobile, request.Otp);
 
-        var account = Accounts.SetPin(Accounts.CreateForMobile(mobile), pin);
-        return Accounts.SignIn(account with { UName = request.UName ?? account.UName }, request.DeviceId);
+        // A sign-in that is refused must not leave the number taken.
+        return server.Db.Transaction(() =>
+        {
+            var account = Accounts.CreateForMobile(mobile);
+            account = Accounts.SetPin(account with { UName = request.UName ?? account.UName }, pin);
+            return Accounts.SignIn(account, request.DeviceId);
+        });
     }
 
     // Anybody may ask, so the PIN goes to the owner's device and never into the reply.

@@ -1,4 +1,4 @@
-using Zentabro.Protocol;
+using Zentabro.Rules.Wallet;
 using Zentabro.StandIn.Store;
 
 namespace Zentabro.StandIn.Api;
@@ -22,15 +22,8 @@ internal static class WalletTerms
     public static void RequireMobile(Account user) =>
         Refusal.Unless(user.IsMobileVerified, "Please verify your mobile number first.");
 
-    public static void RequireKyc(Account user, Scenario scenario) => Refusal.Unless(
-        scenario.KycMode switch
-        {
-            KycRequared.ALL => user.IsPAN && user.IsAadhar,
-            KycRequared.ALL_OR => user.IsPAN || user.IsAadhar,
-            KycRequared.PAN => user.IsPAN,
-            _ => user.IsAadhar,
-        },
-        "Please complete your KYC first.");
+    public static void RequireKyc(Account user, Scenario scenario) =>
+        Refusal.Unless(scenario.KycMode.IsMetBy(user.IsPAN, user.IsAadhar), "Please complete your KYC first.");
 
     public static void RequireBetween(Money amount, Money least, Money most) =>
         Refusal.If(amount < least || amount > most, $"The amount must be between {least} and {most}.");

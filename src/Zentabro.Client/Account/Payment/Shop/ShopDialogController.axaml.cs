@@ -24,7 +24,8 @@ public sealed partial class ShopDialogController : Dialog
 
     protected override void OnEnable()
     {
-        ApiController.Instance.GetShopList(Plans.Show);
+        Plans.IsLoading = ApplicationManager.GetInternetStatus();
+        ApiController.Instance.GetShopList(Plans.Show, () => Plans.IsLoading = false);
         BindClose(MainPanel);
     }
 

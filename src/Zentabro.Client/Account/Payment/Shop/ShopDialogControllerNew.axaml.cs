@@ -8,7 +8,11 @@ public sealed partial class ShopDialogControllerNew : StackedDialog
 {
     private bool _isFromLobby;
 
-    public ShopDialogControllerNew() => InitializeComponent();
+    public ShopDialogControllerNew()
+    {
+        InitializeComponent();
+        bannerDialog.UpdateBanner([new BannerDataModel { Img = ShopSprites.Banner }]);
+    }
 
     public void InitDialog(bool isFromLobby)
     {
@@ -23,12 +27,6 @@ public sealed partial class ShopDialogControllerNew : StackedDialog
             ActiveDialog();
         else
             MoneyGate.VerifyMobile("SHOP_VERIFY_MOBILE", ActiveDialog);
-    }
-
-    public void HideDialog(Action? onHide)
-    {
-        HideDialog();
-        onHide?.Invoke();
     }
 
     public void SetUserCoins(double userCoins) => txtCoins.Text = userCoins.ToAmount();
@@ -58,13 +56,13 @@ public sealed partial class ShopDialogControllerNew : StackedDialog
             Plans.Children.Add(row);
             row.SetData(plan, index + 1, OnClickPlan);
         }
-        (NoPlans.IsLoading, NoPlans.IsVisible) = (false, plans.Count == 0);
+        ShowEmptyState(isLoading: false);
     }
 
     protected override void OnEnable()
     {
         SetFunGamePanel();
-        ApiController.Instance.GetShopListNew(PopulateList);
+        GetShopPlanList();
         ApiController.Instance.GetShopBanner(null);
         Bind(MainPanel.BtnClose, () => HideDialog(ReturnToHome));
         Listen(RpcController.Instance.OnEventUpdateUserScore, SetUserCoins);
@@ -78,10 +76,20 @@ public sealed partial class ShopDialogControllerNew : StackedDialog
 
     private void ActiveDialog() => OpenDialog();
 
+    private void GetShopPlanList()
+    {
+        ShowEmptyState(isLoading: ApplicationManager.GetInternetStatus());
+        ApiController.Instance.GetShopListNew(PopulateList, () => ShowEmptyState(isLoading: false));
+    }
+
+    private void ShowEmptyState(bool isLoading) =>
+        (NoPlans.IsLoading, NoPlans.IsVisible) = (isLoading, Plans.Children.Count == 0);
+
     private void ClearList() => Plans.Children.Clear();
 
     private void SetFunGamePanel() =>
-        ImgBanner.Source = Sprites.Get(PreferenceManager.GetIsFunGame() ? ShopSprites.FunBanner : ShopSprites.Banner);
+        bannerDialog.GetCurrentPage()?.Show(
+            Sprites.Get(PreferenceManager.GetIsFunGame() ? ShopSprites.FunBanner : ShopSprites.Banner));
 
     private void ReturnToHome()
     {

@@ -18,7 +18,9 @@ public sealed partial class ItemState : Component
         SelectedChanged(state.Selected);
     }
 
-    protected override void OnEnable() => Bind(BtnRow, () => selected?.Invoke(this));
+    public void OnSelected() => selected?.Invoke(this);
+
+    protected override void OnEnable() => Bind(BtnRow, OnSelected);
 
     private void SelectedChanged(bool isSelected)
     {

@@ -6,7 +6,6 @@ public abstract class ProfileSheet : StackedDialog
     /// <summary>The state id of a user who has not chosen one.</summary>
     public const string NoState = "0";
 
-
     protected override AnimationStyle OpenStyle => AnimationStyle.Pop;
 
     protected static StateDialogController StateDialog => SceneManager.ActiveScene.Dialogs.Get<StateDialogController>();

@@ -31,8 +31,22 @@ public sealed partial class StateDialogController : Dialog
         _storedState = PreferenceManager.GetUserProfile()?.StateId;
         BtnConfirm.IsEnabled = HasStoredState;
         OpenDialog();
-        Invoke(LoadStateData, LoadDelay);
+        LoadStateList();
     }
+
+    public void LoadStateList() => Invoke(LoadStateData, LoadDelay);
+
+    public void LoadStateData() =>
+        RpcController.Instance.GetStateList(OnResponseGetCountryList, () => ContentState.IsLoading = false);
+
+    public void OnResponseGetCountryList(List<StateModel> states)
+    {
+        _localStateList = states;
+        Search(InputFieldSearch.Typed());
+    }
+
+    /// <summary>Marks this state, and only it, as selected.</summary>
+    public void UpdateLocalStateList(string? stateId) => _localStateList.ForEach(state => state.Selected = state.Id == stateId);
 
     protected override void OnEnable()
     {
@@ -48,13 +62,8 @@ public sealed partial class StateDialogController : Dialog
         Bind(BtnCancelSearch, CancelSearch);
         Bind(BtnConfirm, Confirm);
         BindEnter(BtnConfirm, InputFieldSearch);
+        GiveKeyboardTo(InputFieldSearch);
     }
-
-    private void LoadStateData() => RpcController.Instance.GetStateList(states =>
-    {
-        _localStateList = states;
-        Search(InputFieldSearch.Typed());
-    });
 
     private void Search(string text)
     {
@@ -74,8 +83,7 @@ public sealed partial class StateDialogController : Dialog
     {
         _updatedState = row.State?.Id;
         BtnConfirm.IsEnabled = true;
-        foreach (var state in _localStateList)
-            state.Selected = state.Id == _updatedState;
+        UpdateLocalStateList(_updatedState);
     }
 
     private void CancelSearch()

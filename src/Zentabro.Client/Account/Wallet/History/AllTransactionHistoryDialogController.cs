@@ -1,14 +1,8 @@
-using Material.Icons;
-
 namespace Zentabro.Client.Account.Wallet;
 
 /// <summary>Every movement of the user's money, newest first.</summary>
-public sealed class AllTransactionHistoryDialogController : HistoryPage
+public sealed class AllTransactionHistoryDialogController() : HistoryPage<TransactionHistoryDataController>("WALLET_TRANSACTIONS")
 {
-    public AllTransactionHistoryDialogController()
-        : base("WALLET_TRANSACTIONS", "WALLET_NO_TRANSACTIONS", MaterialIconKind.History) =>
-        Rows.UseRows<ItemTransactionHistory, TransHistoryDataModel>((row, data, _) => row.SetData(data));
-
     protected override void Request(TransHistoryReq request) =>
-        ApiController.Instance.GetTransactionHistory(request, page => SetDataList(page, page.List));
+        ApiController.Instance.GetTransactionHistory(request, Rows.SetDataList);
 }

@@ -31,10 +31,10 @@ public sealed partial class DepositLimitField : Component
         inputNewLimit.Value = current;
     }
 
-    /// <summary>Says beneath the input what is wrong with it, if anything.</summary>
-    public bool Validate(double max)
-    {
-        Field.Error = Value is null ? "*" + Texts.Get("LIMITS_INVALID") : Value > max ? "*" + Texts.Get("LIMITS_TOO_HIGH") : null;
-        return Field.Error is null;
-    }
+    /// <summary>What is wrong with the input, if anything.</summary>
+    public string? FaultUpTo(double max) =>
+        Value is null ? Texts.Get("LIMITS_INVALID") : Value > max ? Texts.Get("LIMITS_TOO_HIGH") : null;
+
+    /// <summary>Puts a message beneath the input, or takes it away.</summary>
+    public void ShowHint(string? message) => Field.Error = message is null ? null : "*" + message;
 }

@@ -41,10 +41,22 @@ public sealed partial class SetDepositLimitDialogController : Dialog
     }
 
     [MemberNotNullWhen(true, nameof(_currentLimitData))]
-    public bool ValidateOnSubmit() =>
-        _currentLimitData is not null
-        && Monthly.Validate(_currentLimitData.MaxMonthlyLimit)
-        && Daily.Validate(_currentLimitData.MaxDailyLimit);
+    public bool ValidateOnSubmit()
+    {
+        return _currentLimitData is not null
+            && Passes(Monthly.FaultUpTo(_currentLimitData.MaxMonthlyLimit), OnInvalidMonthlyLimit)
+            && Passes(Daily.FaultUpTo(_currentLimitData.MaxDailyLimit), OnInvalidDailyLimit);
+
+        static bool Passes(string? fault, Action<string?> show)
+        {
+            show(fault);
+            return fault is null;
+        }
+    }
+
+    public void OnInvalidMonthlyLimit(string? message) => Monthly.ShowHint(message);
+
+    public void OnInvalidDailyLimit(string? message) => Daily.ShowHint(message);
 
     public void OnSubmit()
     {

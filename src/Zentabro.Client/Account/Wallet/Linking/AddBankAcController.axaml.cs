@@ -40,6 +40,7 @@ public sealed partial class AddBankAcController : LinkAccountSheet
     protected override void OnEnable()
     {
         base.OnEnable();
+        GiveKeyboardTo(InputFieldName);
         BindEnter(Form.BtnProceed, InputFieldIFSC);
         CheckOnLeaving(InputFieldIFSC, ApplicationManager.IsValidIFSC, nameof(Constant.MESSAGE_INVALID_IFSC));
     }

@@ -29,6 +29,7 @@ public sealed partial class LinkUPIController : LinkAccountSheet
     protected override void OnEnable()
     {
         base.OnEnable();
+        GiveKeyboardTo(InputFieldUPI);
         BindEnter(Form.BtnProceed, InputFieldName);
         CheckOnLeaving(InputFieldUPI, ApplicationManager.IsValidUpi, nameof(Constant.MESSAGE_INVALID_UPI_ID));
     }

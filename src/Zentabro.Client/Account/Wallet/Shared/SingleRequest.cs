@@ -17,13 +17,8 @@ public sealed class SingleRequest
     /// <returns>False when the request was not sent: another is out, or there is no internet, which a toast then says.</returns>
     public bool Send<T>(Action<Action<string>> send, Signal<T> success, Action<T> onSuccess, Action<string> onFailed)
     {
-        if (IsOut)
+        if (IsOut || !Internet.Require())
             return false;
-        if (!ApplicationManager.GetInternetStatus())
-        {
-            ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_INTERNET_CONNECTION_ERROR));
-            return false;
-        }
 
         _listening = success.Subscribe(reply => End(onSuccess, reply));
         send(message => End(onFailed, message));

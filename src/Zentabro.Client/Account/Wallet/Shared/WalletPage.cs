@@ -6,13 +6,7 @@ public class WalletPage : StackedDialog
     protected static DialogLayer Dialogs => SceneManager.ActiveScene.Dialogs;
 
     /// <summary>While money is on its way the data loader stays, until the reply hides it.</summary>
-    protected virtual bool IsMovingMoney => false;
-
-    public void HideDialog(Action? onHide)
-    {
-        HideDialog();
-        onHide?.Invoke();
-    }
+    private static bool IsMovingMoney => Dialogs.Find<WalletWithdrawDialogController>() is { Withdrawal.IsTransactionOn: true };
 
     public override void HideDialog()
     {

@@ -5,8 +5,6 @@ public sealed partial class WalletWithdrawDialogController : WalletPage
 {
     public WalletWithdrawDialogController() => InitializeComponent();
 
-    protected override bool IsMovingMoney => Withdrawal.IsTransactionOn;
-
     public void InitDialog()
     {
         OpenDialog();

@@ -82,10 +82,11 @@ public sealed partial class WithdrawalPanel
 
     private WithdrawalBreakdown BreakdownOf(double amount)
     {
-        var (charge, isFixed) = _withdrawType switch
+        var (charge, isFixed) = withdrawType switch
         {
             WD_TYPE.BANK => (Wallet.WithdrawChargeBank, Wallet.IsBankFixed),
             WD_TYPE.UPI => (Wallet.WithdrawChargeUpi, Wallet.IsUpiFixed),
+            WD_TYPE.PAYTM => (Wallet.WithdrawChargePaytm, Wallet.IsPaytmFixed),
             _ => (0, false),
         };
         return WithdrawalBreakdown.Of(amount, charge, isFixed, Wallet.Tds, Wallet.TdsFreeAmt);

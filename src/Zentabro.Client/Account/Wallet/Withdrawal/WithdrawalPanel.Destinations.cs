@@ -4,9 +4,11 @@ namespace Zentabro.Client.Account.Wallet;
 public sealed partial class WithdrawalPanel
 {
     private readonly Dictionary<WD_TYPE, AccountInfoData> _accountDetail = [];
-    private WD_TYPE _withdrawType = WD_TYPE.NONE;
 
-    private PayoutAccountView? ChosenBlock => BlockOf(_withdrawType);
+    /// <summary>The chosen destination. The panel has no block that chooses <see cref="WD_TYPE.PAYTM"/>.</summary>
+    public WD_TYPE withdrawType { get; set; } = WD_TYPE.NONE;
+
+    private PayoutAccountView? ChosenBlock => BlockOf(withdrawType);
 
     public void SetHandIconStatus(bool isShown) => UpiBlock.HandIcon.IsVisible = BankBlock.HandIcon.IsVisible = isShown;
 
@@ -18,6 +20,8 @@ public sealed partial class WithdrawalPanel
         {
             if (BlockOf(account.Type) is { } block)
                 ShowAccount(block, account);
+            else
+                SetAccountInfo(account);
         }
         SetWithdrawalCharge();
     }
@@ -41,7 +45,7 @@ public sealed partial class WithdrawalPanel
             if (!isOn)
                 return;
 
-            _withdrawType = block.Type;
+            withdrawType = block.Type;
             SetWithdrawalCharge();
         });
         BindSilent(block.BtnLink, () =>
@@ -59,7 +63,7 @@ public sealed partial class WithdrawalPanel
 
     private void ClearDestinations(bool canLink)
     {
-        _withdrawType = WD_TYPE.NONE;
+        withdrawType = WD_TYPE.NONE;
         _accountDetail.Clear();
         UpiBlock.Clear(canLink);
         BankBlock.Clear(canLink);
@@ -72,9 +76,9 @@ public sealed partial class WithdrawalPanel
 
         block.Show(account);
         SetAccountInfo(account);
-        if (account.Status == KycStatus.APPROVED && _withdrawType == WD_TYPE.NONE)
+        if (account.Status == KycStatus.APPROVED && withdrawType == WD_TYPE.NONE)
         {
-            _withdrawType = block.Type;
+            withdrawType = block.Type;
             block.Toggle.IsChecked = true;
         }
     }

@@ -47,14 +47,29 @@ public sealed partial class WithdrawalPanel
     /// <summary>Goes on to the confirmation if a destination is chosen, and else points at the two on offer.</summary>
     public void ValidateWithdraw()
     {
-        if (ChosenBlock is { } block && _accountDetail.TryGetValue(block.Type, out var account))
+        if (ChosenBlock is null)
+            AskForDestination();
+        else
+            WithdrawAmount();
+    }
+
+    public void WithdrawAmount()
+    {
+        if (IsTransactionOn)
+            return;
+        if (!_accountDetail.TryGetValue(withdrawType, out var account))
         {
-            WithdrawAmount(account, block.Destination);
+            AskForDestination();
             return;
         }
 
-        SetHandIconStatus(true);
-        Toast(nameof(Constant.MESSAGE_LINK_ADD_ACCOUNT));
+        var request = RequestTo(account);
+        var question = Texts.Get("WITHDRAW_QUESTION", InputFieldAmount.Value?.ToRupeeText(), ChosenBlock?.Destination);
+        Confirm(BtnWithdraw, question, () => _request.Send(
+            onFailed => ApiController.Instance.WithdrawAmountApi(request, null, onFailed),
+            ApiController.Instance.EventWithdrawRequestResponse,
+            EventWithdrawRequestResponse,
+            message => Fail(message, keepsAmount: true)));
     }
 
     public void GetExtraOnConvert()
@@ -76,11 +91,8 @@ public sealed partial class WithdrawalPanel
         }
     }
 
-    private void WithdrawAmount(AccountInfoData account, string destination)
+    private WithdrawAmountReqModel RequestTo(AccountInfoData account)
     {
-        if (IsTransactionOn)
-            return;
-
         var request = new WithdrawAmountReqModel
         {
             UserId = PreferenceManager.CurrentUser.UserId,
@@ -88,18 +100,27 @@ public sealed partial class WithdrawalPanel
             Type = account.Type.ToString(),
             Otp = "",
         };
-        if (account.Type == WD_TYPE.BANK)
-            (request.AccountHolderName, request.AccountNumber, request.IfscCode) =
-                (account.Name, account.AccountNo, account.IfscCode);
-        else
-            request.Upi = account.AccountNo;
+        switch (account.Type)
+        {
+            case WD_TYPE.BANK:
+                request.AccountHolderName = account.Name;
+                request.AccountNumber = account.AccountNo;
+                request.IfscCode = account.IfscCode;
+                break;
+            case WD_TYPE.UPI:
+                request.Upi = account.AccountNo;
+                break;
+            case WD_TYPE.PAYTM:
+                request.PaytmNo = account.AccountNo;
+                break;
+        }
+        return request;
+    }
 
-        var question = Texts.Get("WITHDRAW_QUESTION", InputFieldAmount.Value?.ToRupeeText(), destination);
-        Confirm(BtnWithdraw, question, () => _request.Send(
-            onFailed => ApiController.Instance.WithdrawAmountApi(request, null, onFailed),
-            ApiController.Instance.EventWithdrawRequestResponse,
-            EventWithdrawRequestResponse,
-            message => Fail(message, keepsAmount: true)));
+    private void AskForDestination()
+    {
+        SetHandIconStatus(true);
+        Toast(nameof(Constant.MESSAGE_LINK_ADD_ACCOUNT));
     }
 
     private bool RequireMobile()

@@ -5,6 +5,8 @@ public sealed partial class BannerDialogController : Component
 {
     public BannerDialogController() => InitializeComponent();
 
+    public double PageHeight { get => MainPanel.Height; set => MainPanel.Height = value; }
+
     /// <summary>Shows exactly those of the banners that have a picture.</summary>
     public void UpdateBanner(IEnumerable<BannerDataModel> dataList)
     {

@@ -9,6 +9,9 @@ public sealed partial class BannerPage : Component
 
     public Action? Clicked { get; init; }
 
+    /// <summary>Shows one of the app's own pictures, so that nothing is loaded.</summary>
+    public void Show(IImage picture) => (image.Source, Loading.IsVisible) = (picture, false);
+
     protected override void OnEnable()
     {
         BindSilent(button, () => Clicked?.Invoke());

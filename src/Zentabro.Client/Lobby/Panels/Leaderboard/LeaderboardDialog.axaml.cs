@@ -34,12 +34,6 @@ public sealed partial class LeaderboardDialog : StackedDialog
         RequestLeaderboardData();
     }
 
-    public void HideDialog(Action? onHide)
-    {
-        HideDialog();
-        onHide?.Invoke();
-    }
-
     public override void HideDialog()
     {
         base.HideDialog();
