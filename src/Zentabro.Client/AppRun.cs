@@ -48,6 +48,13 @@ public sealed class AppRun : IDisposable
 
     public StageWindow Window { get; }
 
+    /// <summary>Loads the types that the sprite catalogue scans and the English texts. Any thread, before a run begins.</summary>
+    public static void WarmUp()
+    {
+        typeof(AppRun).Assembly.GetTypes();
+        BaseLocalization.TranslateText(Language.English, "");
+    }
+
     /// <summary>Ends everything that the run started, so that another can follow in the same process.</summary>
     public void Dispose()
     {

@@ -20,11 +20,17 @@ internal static class DesktopApp
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new IOException("There is no display to open a window on: DISPLAY is not set.");
 
+        // What needs no toolkit is made ready on another thread while the toolkit starts.
+        var platform = Task.Run(() =>
+        {
+            AppRun.WarmUp();
+            return settings.CreateDesktopPlatform(dataFolder);
+        });
         using var lifetime = new ClassicDesktopStyleApplicationLifetime();
         Configure<ZentabroApp>().SetupWithLifetime(lifetime);
 
         ClientSettings.Current = settings;
-        Device.Install(settings.CreateDesktopPlatform(dataFolder));
+        Device.Install(platform.GetAwaiter().GetResult());
         var random = new Random(RandomNumberGenerator.GetInt32(int.MaxValue));
         using var run = new AppRun(TimeProvider.System, random, SocketHubConnection.Open);
         using var driver = new FrameDriver(run.Window);
