@@ -20,7 +20,8 @@ public sealed class NewcomerJourney
         app.Advance(6);
         app.Tap("BtnClose");
         Assert.NotNull(PreferenceManager.GetAadharVerifyTimer());
-        Assert.DoesNotMatch($"{asha.Pin}|{code}|{asha.Guid}|{KycJourneys.Pan}|{KycJourneys.Aadhaar}", app.Platform.ReadAllFiles());
+        Assert.DoesNotMatch(
+            $"{asha.Pin}|{code}|{asha.Guid}|{KycJourneys.Pan}|{KycJourneys.Aadhaar}", app.Platform.ReadAllFiles());
         app.Esc();
 
         OpenFromSettings(app, "Log out");

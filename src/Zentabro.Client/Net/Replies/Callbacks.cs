@@ -20,7 +20,7 @@ internal static class CallbackRows
 {
     extension(ReplyTable table)
     {
-        /// <summary>A reply that hands its record to the caller; a failure is a toast, of which the caller may hear too.</summary>
+        /// <summary>A reply that hands its record to the caller; a failure is toasted, and then handed on.</summary>
         public void Forward<T>(string method, Hides hides, Callbacks<T> slot) where T : class, new() =>
             table.Add<T>(method, hides, slot.Succeed, message =>
             {
