@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text.Encodings.Web;
@@ -15,7 +16,7 @@ public static class WireJson
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new WireDateConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepDefaultsOnNull } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepDefaultsOnNull, DropNullItems } },
     };
 
     private static readonly JsonSerializerOptions EnumsAsNames = new(EnumsAsNumbers)
@@ -65,6 +66,23 @@ public static class WireJson
             record = default;
             return false;
         }
+    }
+
+    // No list on the wire has gaps, so no reader of one expects any.
+    private static void DropNullItems(JsonTypeInfo type)
+    {
+        if (!type.Type.IsGenericType || type.Type.GetGenericTypeDefinition() != typeof(List<>))
+            return;
+
+        type.OnDeserialized = value =>
+        {
+            var list = (IList)value;
+            for (var index = list.Count - 1; index >= 0; index--)
+            {
+                if (list[index] is null)
+                    list.RemoveAt(index);
+            }
+        };
     }
 
     // A peer's null must not reach a member whose type promises a value.

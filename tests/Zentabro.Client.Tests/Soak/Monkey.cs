@@ -38,7 +38,7 @@ internal sealed class Monkey(Journey app, int seed)
             < 89 => () => Spell("minimised", app.Minimise, app.Restore),
             < 91 => () => Do("hub cut", app.Link.CutHub),
             < 92 => () => Spell("hub down", () => app.Link.IsHubUp = false, () => app.Link.IsHubUp = true),
-            < 93 => () => Spell("offline", () => SetOnline(false), () => SetOnline(true)),
+            < 93 => () => Spell("offline", () => app.SetOnline(false), () => app.SetOnline(true)),
             _ => SpoilReplies,
         };
         deed();
@@ -148,8 +148,6 @@ internal sealed class Monkey(Journey app, int seed)
         Pass(_random.Next(1, 20));
         Do("back", end);
     }
-
-    private void SetOnline(bool isOnline) => app.Platform.Reachability.IsOnline = app.Link.IsApiUp = app.Link.IsHubUp = isOnline;
 
     private void Pass(int seconds) => Do($"{seconds} s", () => app.Advance(seconds));
 

@@ -1,25 +1,16 @@
-using System.Globalization;
 using System.Runtime.CompilerServices;
 using Zentabro.Client.Tests.Lobby;
 
 namespace Zentabro.Client.Tests.Soak;
 
-/// <summary>
-/// The monkey must find no exception, no loader that stays, and no paisa made or lost (the link audits the books).
-/// ZENTABRO_SOAK=first-last sets the seeds to run; a short pass is the default.
-/// </summary>
+/// <summary>The monkey must find no exception, no loader that stays, and no paisa made or lost (the link audits the books).</summary>
 public sealed class MonkeyTests
 {
     private const int Rounds = 6;
     private const int DeedsPerRound = 20;
     private const double LoaderPatience = 90;
 
-    public static TheoryData<int> Seeds()
-    {
-        var range = (Environment.GetEnvironmentVariable("ZENTABRO_SOAK") ?? "1-1").Split('-');
-        var (first, last) = (int.Parse(range[0], CultureInfo.InvariantCulture), int.Parse(range[^1], CultureInfo.InvariantCulture));
-        return [.. Enumerable.Range(first, last - first + 1)];
-    }
+    public static TheoryData<int> Seeds => [.. SoakSteps.Seeds];
 
     [AvaloniaTheory]
     [MemberData(nameof(Seeds))]
@@ -73,7 +64,7 @@ public sealed class MonkeyTests
     {
         using var app = new Journey(seed) { FrameLength = TimeSpan.FromSeconds(0.1) };
         start(app);
-        Shrink(app);
+        app.Shrink();
         var monkey = new Monkey(app, (seed * 1000) + road.Sum(letter => letter));
         try
         {
@@ -82,7 +73,7 @@ public sealed class MonkeyTests
                 for (var deed = 0; deed < DeedsPerRound; deed++)
                     monkey.Act();
                 monkey.Rest();
-                app.Until(() => !IsBlocked(app), LoaderPatience, "the loaders to go");
+                app.Until(() => !app.IsBlocked, LoaderPatience, "the loaders to go");
 
                 // A refused profile signs the user out, and the monkey would seldom find the way back in.
                 if (SceneManager.ActiveSceneName == Constant.SCENE_LOGIN && road != nameof(FromTheSplash))
@@ -99,13 +90,6 @@ public sealed class MonkeyTests
     {
         app.Launch().RememberUser();
         app.Load(Constant.SCENE_SPLASH).Until(() => SceneManager.ActiveSceneName is not Constant.SCENE_SPLASH);
-        Shrink(app);
+        app.Shrink();
     }
-
-    // Aiming a tap draws a frame, and a small one is quick to draw.
-    private static void Shrink(Journey app) => (app.Window.Width, app.Window.Height) = app.Window.ClientSize / 2;
-
-    // A question over the loader is the user's way on.
-    private static bool IsBlocked(Journey app) =>
-        (app.IsActive<LoaderDialogController>() || app.IsActive<DataLoaderDialogController>()) && !app.IsActive<InfoDialogController>();
 }
