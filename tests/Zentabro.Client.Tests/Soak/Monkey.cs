@@ -19,6 +19,7 @@ internal sealed class Monkey(Journey app, int seed)
 
     private readonly Random _random = new(seed);
     private readonly List<string> _deeds = [];
+    private readonly Dictionary<string, int> _taps = [];
     private IDisposable? _mishap;
     private int _mishapsLeft;
 
@@ -53,8 +54,13 @@ internal sealed class Monkey(Journey app, int seed)
         // Exit would only end the run.
         if (app.InReach<Button>().Where(button => button.Content is not "Exit").ToList() is not [_, ..] buttons)
             return;
-        var button = Pick(buttons);
-        Do($"{button.Name ?? button.Content}", () => app.Tap(button));
+
+        // Of a few, the one tried least: that leads deeper than chance alone.
+        var button = _random.GetItems(buttons.ToArray(), 4).MinBy(button => _taps.GetValueOrDefault(NameOf(button))) ?? buttons[0];
+        _taps[NameOf(button)] = _taps.GetValueOrDefault(NameOf(button)) + 1;
+        Do(NameOf(button), () => app.Tap(button));
+
+        static string NameOf(Button button) => $"{button.Name ?? button.Content}";
     }
 
     private void ScrollSomething()
@@ -100,16 +106,23 @@ internal sealed class Monkey(Journey app, int seed)
     {
         Rest();
         _mishapsLeft = _random.Next(1, 4);
-        (var name, _mishap) = _random.Next(6) switch
+        (var name, _mishap) = _random.Next(7) switch
         {
             0 => ("delayed", app.Link.Delay(IsNextReply, _random.Next(1, 6))),
             1 => ("lost", app.Link.Drop(message => message.HubMethod is null && IsNextReply(message))),
             2 => ("garbled", app.Link.Corrupt(message => message.HubMethod is null && IsNextReply(message))),
             3 => ("refused", app.Link.Rewrite(IsNextReply, reply => (reply["Status"], reply["Data"], reply["Message"]) = (false, null, "No."))),
             4 => ("replaced", app.Link.Rewrite(IsNextReply, reply => reply["Data"] = JsonNode.Parse(Pick(["null", "{}", "[]", "\"x\"", "7"])))),
+            5 => ("cut off", app.Link.Drop(message => IsNextReply(message) && CutHubSoon())),
             _ => ("hollowed", app.Link.Rewrite(IsNextReply, reply => Hollow(reply["Data"]))),
         };
         _deeds.Add($"replies {name}");
+    }
+
+    private bool CutHubSoon()
+    {
+        GameLoop.Post(app.Link.CutHub);
+        return true;
     }
 
     private bool IsNextReply(WireMessage message)

@@ -5,6 +5,12 @@ public sealed partial class TableSession
 {
     private Phase _phase;
 
+    /// <summary>A request to join has gone out, so the fee may have been taken.</summary>
+    private bool _hasAskedToJoin;
+
+    /// <summary>That request went out on the present connection, so its answer will come.</summary>
+    private bool _awaitsJoinAnswer;
+
     private enum Phase
     {
         /// <summary>The table has not asked to join yet.</summary>
@@ -51,6 +57,18 @@ public sealed partial class TableSession
             return;
         }
 
+        // Answers carry no request id: a second search's "none found" would pass for the refusal of the room just paid for.
+        if (_awaitsJoinAnswer)
+            return;
+
+        // The join follows from the new connection, once the user is announced on it.
+        if (Server.ConnectionState != ConnectionStates.Connected)
+        {
+            Server.IsAlive(null);
+            return;
+        }
+
+        _hasAskedToJoin = _awaitsJoinAnswer = true;
         Joining?.Invoke();
         if (TableInfo.gameType == GameType.PRIVATE)
             JoinPrivateGame(TableInfo);

@@ -15,7 +15,7 @@ public sealed partial class TableSession
         var isConnected = Server.ConnectionState == ConnectionStates.Connected;
         if (_phase == Phase.Joining)
         {
-            if (isConnected)
+            if (isConnected || _hasAskedToJoin)
                 InitGameJoin();
             else
                 BackToLobby();
@@ -43,6 +43,7 @@ public sealed partial class TableSession
 
     private void OnStateChanged(ConnectionStates newState)
     {
+        _awaitsJoinAnswer = false;
         if (newState == ConnectionStates.Connected)
             OnReconnectedToServer();
     }
