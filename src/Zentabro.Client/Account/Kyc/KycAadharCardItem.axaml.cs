@@ -69,7 +69,7 @@ public sealed partial class KycAadharCardItem : KycDocumentPanel
             _isRequestSend = false;
             Form.btnVerify.IsEnabled = true;
         }
-        ApplicationManager.Instance.ShowToast(message, isMsgKey: false);
+        Toasts.Say(message);
     }
 
     private void Restore(AadharVerifyInfoModel request)
@@ -93,7 +93,7 @@ public sealed partial class KycAadharCardItem : KycDocumentPanel
         inputOTP.Focus();
 
         _countdown?.Stop();
-        _countdown = Run(ResendWait.Count(waitSeconds, left => btnOtpResend.Content = Texts.Get("KYC_RESEND_IN", left), () =>
+        _countdown = Run(Countdown.From(waitSeconds, left => btnOtpResend.Content = Texts.Get("KYC_RESEND_IN", left), () =>
         {
             _isRequestSend = false;
             btnOtpResend.IsEnabled = true;
@@ -105,7 +105,7 @@ public sealed partial class KycAadharCardItem : KycDocumentPanel
     {
         if (inputOTP.IsNullOrEmpty())
         {
-            ApplicationManager.Instance.ShowToast(Constant.MESSAGE_ENTER_OTP, isMsgKey: false);
+            Toasts.Say(Constant.MESSAGE_ENTER_OTP);
             return;
         }
 

@@ -24,10 +24,9 @@ public sealed partial class KycDialogControllerNew : StackedDialog
         ApplicationDialogManager.Instance.HideDataLoader();
 
         // These are off the back stack, and would be left standing over the screen beneath.
-        var dialogs = SceneManager.ActiveScene.Dialogs;
-        dialogs.Find<KycHelpDialog>()?.HideDialog();
-        dialogs.Find<KycUploadOptionDialogController>()?.HideDialog();
-        dialogs.Find<AadhaarCardUploadDialog>()?.HideDialog();
+        Dialogs.Find<KycHelpDialog>()?.HideDialog();
+        Dialogs.Find<KycUploadOptionDialogController>()?.HideDialog();
+        Dialogs.Find<AadhaarCardUploadDialog>()?.HideDialog();
         base.HideDialog();
     }
 
@@ -39,7 +38,7 @@ public sealed partial class KycDialogControllerNew : StackedDialog
         BindClose(MainPanel);
         BindSilent(BtnAadcharCard, () => Switch(from: kycPANCard, to: kycAadharCard));
         BindSilent(BtnPanCard, () => Switch(from: kycAadharCard, to: kycPANCard));
-        BindSilent(BtnAadharCardUpload, () => SceneManager.ActiveScene.Dialogs.Get<AadhaarCardUploadDialog>().InitDialog());
+        BindSilent(BtnAadharCardUpload, () => Dialogs.Get<AadhaarCardUploadDialog>().InitDialog());
     }
 
     private static void Switch(KycDocumentPanel from, KycDocumentPanel to)

@@ -90,7 +90,7 @@ public sealed partial class MobileVerificationDialogController : StackedDialog
         InputFieldOtp.Focus();
 
         _countdown?.Stop();
-        _countdown = Run(ResendWait.Count(ResendSeconds, left => TxtTimer.Text = Texts.Get("MOBILE_SECONDS_LEFT", left), () =>
+        _countdown = Run(Countdown.From(ResendSeconds, left => TxtTimer.Text = Texts.Get("MOBILE_SECONDS_LEFT", left), () =>
         {
             TimerPanel.IsVisible = false;
             BtnGetOtp.IsEnabled = InputFieldMobileNo.IsEnabled = true;
@@ -112,7 +112,7 @@ public sealed partial class MobileVerificationDialogController : StackedDialog
             }
 
             HideDialog();
-            ApplicationManager.Instance.ShowToast("Mobile no verified successfully", isMsgKey: false);
+            Toasts.Say("Mobile no verified successfully");
             _onResMobileVerified?.Invoke();
         });
     }

@@ -43,7 +43,7 @@ public partial class OtpCheck : Dialog
         if (InputFieldOtp.Typed().Length == OtpLength)
             _onSubmit?.Invoke(InputFieldOtp.Trimmed());
         else
-            ApplicationManager.Instance.ShowToast("Invalid OTP", isMsgKey: false);
+            Toasts.Say("Invalid OTP");
     }
 
     private void StartCountdown()
@@ -52,7 +52,7 @@ public partial class OtpCheck : Dialog
         (BtnResendOtp.IsEnabled, BtnResendOtp.Foreground) = (false, Palette.White);
 
         _countdown?.Stop();
-        _countdown = Run(ResendWait.Count(ResendSeconds, left => BtnResendOtp.Content = Texts.Get("PIN_RESEND_IN", left), () =>
+        _countdown = Run(Countdown.From(ResendSeconds, left => BtnResendOtp.Content = Texts.Get("PIN_RESEND_IN", left), () =>
         {
             TxtErrorMsg.Foreground = BtnResendOtp.Foreground = OverdueColor;
             TxtErrorMsg.Text = Texts.Get("PIN_NO_OTP");

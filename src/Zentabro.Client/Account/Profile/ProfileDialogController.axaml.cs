@@ -15,8 +15,6 @@ public sealed partial class ProfileDialogController : ProfilePage, IDialog
 
     protected override ProfileCard Card => UserCard;
 
-    private static DialogLayer Dialogs => SceneManager.ActiveScene.Dialogs;
-
     public void CloseDialog() => HideDialog();
 
     protected override void OnEnable()

@@ -86,7 +86,7 @@ public sealed partial class LoginSignUpControllerNew : SignInForm
         void ShowRefusal(string message)
         {
             SetBusy(false);
-            Toast(message);
+            Toasts.Say(message);
         }
     }
 }

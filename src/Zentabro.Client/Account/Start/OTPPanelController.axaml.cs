@@ -52,7 +52,7 @@ public sealed partial class OTPPanelController : SignInForm
         _winDateTime = Clock.UtcNow.AddSeconds(seconds);
         txtOTPSentOn.Text = Texts.Get("SIGN_IN_OTP_SENT", _mobileNo);
         _countdown?.Stop();
-        _countdown = Run(ResendWait.Count(seconds, ShowWait, () => ShowWait(0)));
+        _countdown = Run(Countdown.From(seconds, ShowWait, () => ShowWait(0)));
     }
 
     private void ShowWait(int secondsLeft)
@@ -78,7 +78,7 @@ public sealed partial class OTPPanelController : SignInForm
         var otp = inputOTP.Text ?? "";
         if (otp == _lastOtpSubmited)
         {
-            Toast(Texts.Get("SIGN_IN_OTP_MISMATCH"));
+            Toasts.Say(Texts.Get("SIGN_IN_OTP_MISMATCH"));
         }
         else if (CheckInternet())
         {
@@ -94,7 +94,7 @@ public sealed partial class OTPPanelController : SignInForm
 
         void ShowFailure(string message)
         {
-            Toast(message);
+            Toasts.Say(message);
             SetBusy(false);
         }
     }
@@ -133,7 +133,7 @@ public sealed partial class OTPPanelController : SignInForm
         if (_mobileNo.Length == 0)
             Back();
         else if (CheckInternet())
-            ApiController.Instance.GetLoginOtp(_mobileNo, sent => AwaitNewOtp(sent.WaitTime), Toast);
+            ApiController.Instance.GetLoginOtp(_mobileNo, sent => AwaitNewOtp(sent.WaitTime), Toasts.Say);
     }
 
     private void Back()

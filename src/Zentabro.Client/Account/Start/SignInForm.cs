@@ -7,14 +7,12 @@ public class SignInForm : Dialog
 {
     protected static bool HasLength(TextBox input, int length) => !input.IsNullOrEmpty() && input.Text?.Length == length;
 
-    protected static void Toast(string message) => ApplicationManager.Instance.ShowToast(message, isMsgKey: false);
-
     /// <summary>Whether the device is online; if not, the user is told.</summary>
     protected static bool CheckInternet()
     {
         var isOnline = ApplicationManager.GetInternetStatus();
         if (!isOnline)
-            Toast(Texts.Get("SIGN_IN_NO_INTERNET"));
+            Toasts.Say(Texts.Get("SIGN_IN_NO_INTERNET"));
         return isOnline;
     }
 

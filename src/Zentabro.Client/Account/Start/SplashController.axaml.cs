@@ -11,9 +11,9 @@ public sealed partial class SplashController : Component
     public SplashController() => InitializeComponent();
 
     private static DialogAutoUpdateController DialogAutoUpdate =>
-        SceneManager.ActiveScene.Dialogs.Get<DialogAutoUpdateController>();
+        Dialogs.Get<DialogAutoUpdateController>();
 
-    private static ApplicationDialogManager Dialogs => ApplicationDialogManager.Instance;
+    private static ApplicationDialogManager AppDialogs => ApplicationDialogManager.Instance;
 
     private static float? AppVersion => VersionNumber.Parse(Device.Facts.AppVersion);
 
@@ -46,7 +46,7 @@ public sealed partial class SplashController : Component
         if (state == InternetState.Connect)
             CheckForMaintenanceAndUpdate();
         else
-            Dialogs.ShowLoader(nameof(Constant.MESSAGE_CONNECTING_TO_SERVER));
+            AppDialogs.ShowLoader(nameof(Constant.MESSAGE_CONNECTING_TO_SERVER));
     }
 
     private static void CheckForMaintenanceAndUpdate()
@@ -80,7 +80,7 @@ public sealed partial class SplashController : Component
         var isIPhone = Device.Facts.PlatformName == DeviceFacts.IPhone;
         var released = VersionNumber.Parse(isIPhone ? release.UpdatedIOSAppVersion : release.UpdatedAndroidAppVersion);
         Action next = maintenance.IsForefull && AppVersion <= released ? CheckForMaintenanceAndUpdate : ValidateLogin;
-        Dialogs.ShowInfoDialog(
+        AppDialogs.ShowInfoDialog(
             "Maintenance", maintenance.Msg, "Ok", next, ApplicationManager.GetServerDisconnectIcon(), isMsgKey: false);
     }
 
@@ -88,7 +88,7 @@ public sealed partial class SplashController : Component
     {
         var isOutdated = VersionNumber.Parse(release.UpdatedAndroidAppVersion) > AppVersion;
         if (isOutdated)
-            Dialogs.HideConfirmationDialog();
+            AppDialogs.HideConfirmationDialog();
 
         if (!isOutdated || Device.Facts.PlatformName is not (DeviceFacts.Android or DeviceFacts.IPhone))
         {
@@ -97,7 +97,7 @@ public sealed partial class SplashController : Component
         else if (release.IsForcefullyFromWeb)
         {
             release.IsForcefulUpdate = true;
-            Dialogs.ShowUpdateDialog(release, ValidateLogin);
+            AppDialogs.ShowUpdateDialog(release, ValidateLogin);
         }
         else if (!ApplicationManager.IsDownloadFromPlayStore())
         {
@@ -105,7 +105,7 @@ public sealed partial class SplashController : Component
         }
         else
         {
-            Dialogs.ShowInfoDialog("Alert", "NewVersionMsg", "Update", OpenStore, Sprites.Get("Start/update"));
+            AppDialogs.ShowInfoDialog("Alert", "NewVersionMsg", "Update", OpenStore, Sprites.Get("Start/update"));
         }
 
         void OpenStore()

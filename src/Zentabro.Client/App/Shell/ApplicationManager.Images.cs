@@ -65,10 +65,11 @@ public sealed partial class ApplicationManager
             ? $"{PreferenceManager.GetContactUsData().BaseUrl}uploads/profile/{picUrl}"
             : Constant.PATH_DEFAULT_USER_ICON + defaultImageName?.Split('.')[0];
 
-    /// <summary>Shows a user's picture: a short value names a built-in avatar, a longer one an uploaded file.</summary>
-    public static IEnumerable<Wait> LoadAvatar(string? picture, Image image) => GetImageFromURL(
-        picture?.Length > LongestAvatarName ? GetDefaultUserImagePath(null, picture) : GetDefaultUserImagePath(picture, null),
-        image);
+    /// <summary>Where a user's picture is: a short value names a built-in avatar, a longer one an uploaded file.</summary>
+    public static string GetAvatarPath(string? picture, int longestBuiltInName = LongestAvatarName) =>
+        picture?.Length > longestBuiltInName ? GetDefaultUserImagePath(null, picture) : GetDefaultUserImagePath(picture, null);
+
+    public static IEnumerable<Wait> LoadAvatar(string? picture, Image image) => GetImageFromURL(GetAvatarPath(picture), image);
 
     public static IImage GetSpriteFromTexture(SKBitmap texture) => texture.ToSprite();
 

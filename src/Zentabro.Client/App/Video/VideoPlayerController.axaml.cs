@@ -91,7 +91,7 @@ public sealed partial class VideoPlayerController : Dialog
     private static void OnError(string message)
     {
         ApplicationDialogManager.Instance.HideDataLoader();
-        ApplicationManager.Instance.ShowToast(message, isAutoHide: true, isMsgKey: false);
+        Toasts.Say(message);
     }
 
     private void OnPrepared()

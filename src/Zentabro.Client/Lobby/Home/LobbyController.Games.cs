@@ -95,7 +95,7 @@ public sealed partial class LobbyController
         if ((_hasRequestedMegaContest && dialogParent.HasActiveChild) || !Device.Reachability.IsOnline)
             return;
         _hasRequestedMegaContest = true;
-        ApiController.Instance.GetTournyMegaContest(SetMegaContestData, TournyTexts.Toast);
+        ApiController.Instance.GetTournyMegaContest(SetMegaContestData, Toasts.Say);
     }
 
     public void SetMegaContestData(TournyLiveDataModel? data)

@@ -11,12 +11,9 @@ public sealed class PlayerPicture : Component
 
     public PlayerPicture() => Content = _avatar;
 
-    /// <summary>A short value names a built-in avatar, a longer one a file on the image server.</summary>
     public void Show(string? pic, int longestBuiltInName = LongestBuiltInName)
     {
-        _path = pic?.Length > longestBuiltInName
-            ? ApplicationManager.GetDefaultUserImagePath(null, pic)
-            : ApplicationManager.GetDefaultUserImagePath(pic, null);
+        _path = ApplicationManager.GetAvatarPath(pic, longestBuiltInName);
         OnEnable();
     }
 

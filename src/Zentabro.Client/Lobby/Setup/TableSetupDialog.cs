@@ -37,8 +37,6 @@ public abstract class TableSetupDialog : Dialog
 
     protected BetList Bets { get; }
 
-    protected static DialogLayer Dialogs => SceneManager.ActiveScene.Dialogs;
-
     protected string TableLobbyName => FormattableString.Invariant($"{LobbyName}_{betAmount}_{betDetail?.BetId}");
 
     protected string TableRoomName => FormattableString.Invariant($"{gameType}_{gameMode}_{betAmount}");

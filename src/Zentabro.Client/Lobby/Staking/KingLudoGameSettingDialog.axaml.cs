@@ -27,8 +27,6 @@ public sealed partial class KingLudoGameSettingDialog : MainDialog
 
     protected override DialogFrame Frame => MainPanel;
 
-    private static DialogLayer Dialogs => SceneManager.ActiveScene.Dialogs;
-
     public static void OpenShop()
     {
         if (LobbyController.AreServicesOpen())

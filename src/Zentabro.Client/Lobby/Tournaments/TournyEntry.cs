@@ -32,7 +32,7 @@ public static class TournyEntry
             }
 
             PreferenceManager.SetTournamentId(tournyId);
-            ApiController.Instance.JoinTourny(tournyId, game => JoinGame(game, pinColor), TournyTexts.Toast);
+            ApiController.Instance.JoinTourny(tournyId, game => JoinGame(game, pinColor), Toasts.Say);
         }
     }
 

@@ -17,7 +17,7 @@ public sealed partial class TournyFooter : Component
         Show(canJoin, canJoin
             ? TournyTexts.EntriesFilled(data.Entries, data.TotalEntries)
             : Texts.Get(isFull && !hasEnded ? "All Entries Are Full!" : Closed));
-        BtnPlay.Content = $"{Texts.Get("Join")} ({TournyTexts.Fee(data.EntryFee)})";
+        BtnPlay.Content = $"{Texts.Get("Join")} ({data.EntryFee.ToFeeText()})";
         StartTimer(data);
     }
 

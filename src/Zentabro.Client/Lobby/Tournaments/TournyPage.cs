@@ -21,7 +21,7 @@ public abstract class TournyPage : TournyDialog
     protected abstract TournyFooter Footer { get; }
 
     public void GetData(string? tournyId, bool isLive) =>
-        ApiController.Instance.GetTournyDetail(isLive, tournyId, OnGetData, TournyTexts.Toast);
+        ApiController.Instance.GetTournyDetail(isLive, tournyId, OnGetData, Toasts.Say);
 
     public virtual void OnGetData(TournyDetailDataModel data)
     {

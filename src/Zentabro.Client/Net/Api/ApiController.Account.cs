@@ -56,7 +56,7 @@ public sealed partial class ApiController
         });
         _replies.AddVerdict(API.DELETE_USER_ACCOUNT, Hides.DataLoader, (isDeleted, message) =>
         {
-            ReplyTable.Toast(message);
+            Toasts.Say(message);
             (isDeleted ? _onDeleteUserAccount : _onDeleteUserAccountFailed)?.Invoke();
         });
     }

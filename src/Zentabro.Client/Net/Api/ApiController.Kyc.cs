@@ -36,7 +36,7 @@ public sealed partial class ApiController
         _replies.AddWithMessage<KycStatusDataModel>(API.SUBMIT_KYC_DATA, Hides.DataLoader, ApplyKycVerdict, message =>
         {
             _onResponseKycData?.Invoke(false, null);
-            ReplyTable.Toast(message);
+            Toasts.Say(message);
         });
     }
 
@@ -52,6 +52,6 @@ public sealed partial class ApiController
         }
         _onResponseKycData?.Invoke(true, document);
         OnKycStatusUpdate.Raise([document]);
-        ReplyTable.Toast(message);
+        Toasts.Say(message);
     }
 }

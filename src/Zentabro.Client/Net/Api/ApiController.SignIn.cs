@@ -71,8 +71,8 @@ public sealed partial class ApiController
 
     private static void HideLoaderAndToast(string message)
     {
-        Dialogs.HideLoader();
-        ReplyTable.Toast(message);
+        AppDialogs.HideLoader();
+        Toasts.Say(message);
     }
 
     private void MapSignInReplies()
@@ -104,7 +104,7 @@ public sealed partial class ApiController
 
             Server.SetQueryParamInfo(profile.UserId);
             if (method == API.LOGIN_USER)
-                Dialogs.HideLoader();
+                AppDialogs.HideLoader();
             Server.Enter(profile.UserId, () => Finish(profile), ForgetCredential, ReportUnreachableHub);
         }
 

@@ -18,7 +18,7 @@ public sealed partial class ApiController
         _onMaintenanceAndUpdateResponse.Keep(onResponse);
         var facts = Device.Facts;
         var request = new Payload().WithPlatform().With("PackageName", facts.PackageName).With(VersionKey, facts.AppVersion);
-        Dialogs.ShowLoader(nameof(Constant.MESSAGE_CONNECTING_TO_SERVER));
+        AppDialogs.ShowLoader(nameof(Constant.MESSAGE_CONNECTING_TO_SERVER));
         RaiseApi(API.MAINTENANCE_UPDATE, request.WithScreenSize(), _settings.BootstrapUrl);
     }
 

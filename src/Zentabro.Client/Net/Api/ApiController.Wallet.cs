@@ -34,7 +34,7 @@ public sealed partial class ApiController
     {
         _onResponseGetUserCoinBalance.Keep(onResponse, message =>
         {
-            ReplyTable.Toast(message);
+            Toasts.Say(message);
             onFailed?.Invoke();
         });
         RaiseWithDataLoader(API.GET_USER_COIN_BALANCE, Payload.Signed());
@@ -116,7 +116,7 @@ public sealed partial class ApiController
 
     private static void StoreConversion(WalletDataModel wallet, string message)
     {
-        ReplyTable.Toast(message);
+        Toasts.Say(message);
         PreferenceManager.UpdateUserProfile(user => user.Coins = wallet.Coins);
         OnConvertWonToDeposit.Raise(wallet);
     }

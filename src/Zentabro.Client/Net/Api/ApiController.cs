@@ -27,7 +27,7 @@ public sealed partial class ApiController : Service
 
     private static ServerManager Server => ServerManager.Instance;
 
-    private static ApplicationDialogManager Dialogs => ApplicationDialogManager.Instance;
+    private static ApplicationDialogManager AppDialogs => ApplicationDialogManager.Instance;
 
     /// <summary>Posts a request, to the API endpoint unless another is named. Without internet it is dropped.</summary>
     public void RaiseApi(string method, object? data, string? apiUrl = null, int actionCode = 0)
@@ -39,7 +39,7 @@ public sealed partial class ApiController : Service
         else
         {
             NetLog.Info(Constant.MESSAGE_INTERNET_CONNECTION_ERROR);
-            Dialogs.HideDataLoader();
+            AppDialogs.HideDataLoader();
         }
     }
 
@@ -48,7 +48,7 @@ public sealed partial class ApiController : Service
     {
         if (string.IsNullOrEmpty(response.Method))
         {
-            Dialogs.ShowInfoDialog("Alert", response.Message, "Ok", null);
+            AppDialogs.ShowInfoDialog("Alert", response.Message, "Ok", null);
             return;
         }
 
@@ -67,13 +67,13 @@ public sealed partial class ApiController : Service
 
     private void RaiseWithDataLoader(string method, object? data, string? apiUrl = null)
     {
-        Dialogs.ShowDataLoader();
+        AppDialogs.ShowDataLoader();
         RaiseApi(method, data, apiUrl);
     }
 
     private static void PostWithDataLoader(string method, object? data, string? apiUrl = null)
     {
-        Dialogs.ShowDataLoader();
+        AppDialogs.ShowDataLoader();
         Post(method, data, apiUrl);
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class ServerManager
         WhenAlive(
             () =>
             {
-                Dialogs.ShowLoader(nameof(Constant.MESSAGE_SYNCHRONIZING_GAME));
+                AppDialogs.ShowLoader(nameof(Constant.MESSAGE_SYNCHRONIZING_GAME));
                 ReJoinRoom(roomInfo.LobbyId, roomInfo.RoomId);
             },
             () => _onJoinedRoomFailed?.Invoke(null));

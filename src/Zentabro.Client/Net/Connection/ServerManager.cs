@@ -24,7 +24,7 @@ public sealed partial class ServerManager(ClientSettings settings, HubConnector 
 
     public bool IsSwitchingServer { get; private set; }
 
-    private static ApplicationDialogManager Dialogs => ApplicationDialogManager.Instance;
+    private static ApplicationDialogManager AppDialogs => ApplicationDialogManager.Instance;
 
     private bool IsQuiet => IsOfflineMode || IsSwitchingServer;
 
@@ -49,7 +49,7 @@ public sealed partial class ServerManager(ClientSettings settings, HubConnector 
         }
         else
         {
-            Dialogs.ShowInfoDialog(
+            AppDialogs.ShowInfoDialog(
                 "Tips", nameof(Constant.MESSAGE_INTERNET_CONNECTION_ERROR), "Reconnect",
                 () => Connect(onConnected, onFailedToConnect), ApplicationManager.GetNetworkIcon());
         }
@@ -107,7 +107,7 @@ public sealed partial class ServerManager(ClientSettings settings, HubConnector 
             _entry = null;
             if (isDefault)
                 _nextSwitchBackTime = Clock.Time + SwitchBackPauseSeconds;
-            Dialogs.HideLoader();
+            AppDialogs.HideLoader();
             failedToConnect?.Invoke(nameof(Constant.MESSAGE_CONNET_USER_FAILED));
         }
     }
@@ -181,7 +181,7 @@ public sealed partial class ServerManager(ClientSettings settings, HubConnector 
         entry?.OnRefused();
     }
 
-    private static void ShowConnecting() => Dialogs.ShowLoader(nameof(Constant.MESSAGE_CONNECTING_TO_SERVER));
+    private static void ShowConnecting() => AppDialogs.ShowLoader(nameof(Constant.MESSAGE_CONNECTING_TO_SERVER));
 
     private void OnInternetStateChange(InternetState state)
     {
@@ -204,7 +204,7 @@ public sealed partial class ServerManager(ClientSettings settings, HubConnector 
         if (_entry is null || ConnectionState != ConnectionStates.Initial)
             return;
 
-        Dialogs.HideInfoDialog();
+        AppDialogs.HideInfoDialog();
         ConnectEntry();
     }
 

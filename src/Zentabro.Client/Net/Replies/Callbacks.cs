@@ -24,7 +24,7 @@ internal static class CallbackRows
         public void Forward<T>(string method, Hides hides, Callbacks<T> slot) where T : class, new() =>
             table.Add<T>(method, hides, slot.Succeed, message =>
             {
-                ReplyTable.Toast(message);
+                Toasts.Say(message);
                 slot.Fail(message);
             });
 

@@ -15,13 +15,6 @@ internal sealed class ReplyTable
     private readonly Dictionary<string, (Hides Hides, Action<BaseDataModel> Handle)> _rows =
         new(StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>Shows a server's message as it stands.</summary>
-    public static void Toast(string? message)
-    {
-        if (!string.IsNullOrEmpty(message))
-            ApplicationManager.Instance.ShowToast(message, isMsgKey: false);
-    }
-
     /// <summary>The failure handler of a reply that the user need not hear of.</summary>
     public static void LogOnly(string message) => NetLog.Info($"On Failure{message}");
 
@@ -42,7 +35,7 @@ internal sealed class ReplyTable
         _rows.Add(method, (hides, reply =>
         {
             var message = reply.Message ?? "";
-            var fail = (reply.Status || reply.IsUnanswered ? onUnanswered : null) ?? onFailure ?? Toast;
+            var fail = (reply.Status || reply.IsUnanswered ? onUnanswered : null) ?? onFailure ?? Toasts.Say;
             if (!reply.Status)
                 fail(message);
             else if (TryRead<T>(reply.Data, out var record) && (record is not null || typeof(T).IsAssignableTo(typeof(IList))))
@@ -59,7 +52,7 @@ internal sealed class ReplyTable
             if (reply.Status && TryRead<T>(reply.Data, out var record))
                 onSuccess(record);
             else
-                (onFailure ?? Toast)(reply.Status ? UnreadableReply : reply.Message ?? "");
+                (onFailure ?? Toasts.Say)(reply.Status ? UnreadableReply : reply.Message ?? "");
         }));
 
     /// <summary>Handles a reply; one whose name is not in the table is ignored.</summary>

@@ -66,15 +66,15 @@ public sealed partial class RpcController
     private static void SignOut(string message)
     {
         PreferenceManager.ResetUserProfile();
-        ReplyTable.Toast(message);
+        Toasts.Say(message);
         SceneManager.LoadScene(Constant.SCENE_LOGIN);
     }
 
     private static void RefuseRegistration(string message)
     {
-        Dialogs.HideLoader();
+        AppDialogs.HideLoader();
         PreferenceManager.SaveLoginCred(null);
-        ReplyTable.Toast(message);
+        Toasts.Say(message);
     }
 
     private void MapSignInReplies()
@@ -87,7 +87,7 @@ public sealed partial class RpcController
         _replies.Add<UserProfileModel>(RPC.LOGIN_USER, Hides.Nothing, AcceptLogin, RefuseLogin);
         _replies.AddWithMessage<RetrievePinResModel>(RPC.RETRIEVE_PIN, Hides.DataLoader, (pin, message) =>
         {
-            ReplyTable.Toast(message);
+            Toasts.Say(message);
             _onResponseRetrievePin.Succeed(pin);
         });
         _replies.Add<ChangePinResModel>(RPC.PIN_CHANGE, Hides.Loader, StorePin);
@@ -100,13 +100,13 @@ public sealed partial class RpcController
 
     private void AcceptLogin(UserProfileModel profile)
     {
-        Dialogs.HideLoader();
+        AppDialogs.HideLoader();
         Enter(profile, _onResponseLoginUser);
     }
 
     private void RefuseLogin(string message)
     {
-        ReplyTable.Toast(message);
+        Toasts.Say(message);
         _onResponseLoginUser.Fail(message);
     }
 

@@ -83,7 +83,7 @@ public sealed partial class RpcController
     /// <summary>Books a purchase, whichever road reported it.</summary>
     internal void CreditPurchase(PurchaseReceiptData receipt, string message)
     {
-        ReplyTable.Toast(message);
+        Toasts.Say(message);
         PreferenceManager.UpdateUserProfile(user => user.Coins = receipt.TotalCoins);
         OnEventUpdateUserScore.Raise(receipt.TotalCoins);
         OnPurchaseReceiptResponse.Raise(receipt);
@@ -97,7 +97,7 @@ public sealed partial class RpcController
         _replies.AddWithMessage<PurchaseReceiptData>(RPC.ON_PURCHASES_UPDATE, Hides.Nothing, CreditPurchase);
         _replies.AddWithMessage<CoinDataModel>(RPC.CLAIM_WELCOME_BONUS, Hides.Nothing, CreditWelcomeBonus, message =>
         {
-            ReplyTable.Toast(message);
+            Toasts.Say(message);
             _onSuccessfullyClaimed?.Invoke(false);
         });
         _replies.Add<List<GiftModel>>(RPC.GIFT_LIST, Hides.DataLoader, gifts =>
@@ -109,7 +109,7 @@ public sealed partial class RpcController
         _replies.Forward(RPC.GET_WITHDRAW_OTP, Hides.DataLoader | Hides.Loader, _onResGetWithdrawOtp);
         _replies.AddVerdict(RPC.WITHDRAW_AMOUNT, Hides.DataLoader, (isAccepted, message) =>
         {
-            ReplyTable.Toast(message);
+            Toasts.Say(message);
             _onWithdrawRequestResponse?.Invoke(isAccepted);
         });
         _replies.Forward(RPC.WITHDRAWAL_LIST, Hides.DataLoader, _onResponseWithdrawlList);
@@ -118,7 +118,7 @@ public sealed partial class RpcController
 
     private void CreditWelcomeBonus(CoinDataModel balance, string message)
     {
-        ReplyTable.Toast(message);
+        Toasts.Say(message);
         _onSuccessfullyClaimed?.Invoke(true);
         PreferenceManager.UpdateUserProfile(user => (user.Coins, user.IsClaimedBonus) = (balance.Coins, true));
         OnCollectWelcomeBonus.Raise();
@@ -133,6 +133,6 @@ public sealed partial class RpcController
             PreferenceManager.UpdateUserProfile(user => user.Coins = wallet.Coins);
             EventDelegateClaimGiftRes.Raise(wallet);
         }
-        ReplyTable.Toast(message);
+        Toasts.Say(message);
     }
 }

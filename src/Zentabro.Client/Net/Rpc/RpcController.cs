@@ -24,7 +24,7 @@ public sealed partial class RpcController : Service
 
     private static ServerManager Server => ServerManager.Instance;
 
-    private static ApplicationDialogManager Dialogs => ApplicationDialogManager.Instance;
+    private static ApplicationDialogManager AppDialogs => ApplicationDialogManager.Instance;
 
     /// <summary>Queues a request and sends all that are queued once the connection is alive.</summary>
     public void WebRPC(string rpcName, object? data, int actionCode = 0)
@@ -73,13 +73,13 @@ public sealed partial class RpcController : Service
 
     private void CallWithDataLoader(string rpcName, object? data)
     {
-        Dialogs.ShowDataLoader();
+        AppDialogs.ShowDataLoader();
         WebRPC(rpcName, data);
     }
 
     private void CallWithLoader(string rpcName, object? data, string message)
     {
-        Dialogs.ShowLoader(message);
+        AppDialogs.ShowLoader(message);
         WebRPC(rpcName, data);
     }
 }

@@ -122,7 +122,7 @@ public sealed partial class CGameController()
         Txt1stPrize.Text = PrizeOf(1);
         Txt2ndPrize.Text = PrizeOf(2);
 
-        string? PrizeOf(int rank) => winning.Find(prize => prize.Rank == rank)?.WinAmt.ToNumberFormat(addRupeeSign: true);
+        string? PrizeOf(int rank) => winning.Find(prize => prize.Rank == rank)?.WinAmt.ToRupeeText();
     }
 
     private void OnScoreBoardClosed(int secondsLeft)

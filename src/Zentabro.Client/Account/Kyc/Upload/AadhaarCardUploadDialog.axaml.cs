@@ -17,5 +17,5 @@ public sealed partial class AadhaarCardUploadDialog : Dialog
     }
 
     private static void Choose(UploadSlot side) =>
-        SceneManager.ActiveScene.Dialogs.Get<KycUploadOptionDialogController>().InitDialog(side.Text, null);
+        Dialogs.Get<KycUploadOptionDialogController>().InitDialog(side.Text, null);
 }

@@ -47,6 +47,6 @@ public sealed partial class PaymentUPIOptionsIntent : StackedDialog
         if (IsAppInstalled(app.Package))
             OpenIntant(app.LinkOf(_bankData));
         else
-            ApplicationManager.Instance.ShowToast(Texts.Get("PAY_APP_MISSING", app.Name), isMsgKey: false);
+            Toasts.Say(Texts.Get("PAY_APP_MISSING", app.Name));
     }
 }

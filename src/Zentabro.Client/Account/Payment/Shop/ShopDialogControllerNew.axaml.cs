@@ -35,7 +35,7 @@ public sealed partial class ShopDialogControllerNew : StackedDialog
 
     public static void Shop(PlanModel item, string? offerValue)
     {
-        if (!MoneyGate.IsLocationAllowed)
+        if (!LocationGate.IsOpen)
             return;
         if (!ValidateKyc(item.Coin))
         {

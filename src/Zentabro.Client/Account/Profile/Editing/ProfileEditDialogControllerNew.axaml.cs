@@ -61,7 +61,7 @@ public sealed partial class ProfileEditDialogControllerNew : ProfileSheet
             return;
 
         if (!InputEmail.IsNullOrEmpty() && !IsValidEmail(InputEmail.Text))
-            ApplicationManager.Instance.ShowToast("Please check and enter a valid email address.", isMsgKey: false);
+            Toasts.Say("Please check and enter a valid email address.");
         else if (IsNeetToRaiseEditProfile())
             ValidateState(EditProfile);
         else

@@ -45,7 +45,7 @@ public sealed class GoogleLoginController(string webClientId) : Service
         catch (NotSupportedException error)
         {
             Log.Error(error.Message);
-            ApplicationManager.Instance.ShowToast(error.Message, isMsgKey: false);
+            Toasts.Say(error.Message);
         }
     }
 

@@ -25,7 +25,7 @@ public sealed partial class SetDepositLimitDialogController : Dialog
         Daily.Show(current: null);
     }
 
-    public void GetDepositLimit() => ApiController.Instance.GetDepositLimit(SetData, Toast);
+    public void GetDepositLimit() => ApiController.Instance.GetDepositLimit(SetData, Toasts.Say);
 
     public void SetData(DepositLimitDataModel data)
     {
@@ -71,7 +71,7 @@ public sealed partial class SetDepositLimitDialogController : Dialog
         }
 
         var (monthly, daily) = (Monthly.Typed, Daily.Typed);
-        _confirmation = SceneManager.ActiveScene.Dialogs.Get<DepositLimitConfirmationDialogController>();
+        _confirmation = Dialogs.Get<DepositLimitConfirmationDialogController>();
         _confirmation.InitDialog(
             limits.CurrentMonthlyLimit.ToGeneral(), monthly, limits.CurrentDailyLimit.ToGeneral(), daily, limits.Notes,
             () => Save(monthly, daily));
@@ -83,8 +83,6 @@ public sealed partial class SetDepositLimitDialogController : Dialog
         Bind(BtnSubmit, OnSubmit);
         BindEnter(BtnSubmit, Monthly.inputNewLimit, Daily.inputNewLimit);
     }
-
-    private static void Toast(string message) => ApplicationManager.Instance.ShowToast(message, isMsgKey: false);
 
     private void Save(string monthly, string daily)
     {
@@ -99,7 +97,7 @@ public sealed partial class SetDepositLimitDialogController : Dialog
     private void Finish(string message, bool isSaved)
     {
         BtnSubmit.IsEnabled = true;
-        Toast(message);
+        Toasts.Say(message);
         if (isSaved)
             HideDialog();
     }

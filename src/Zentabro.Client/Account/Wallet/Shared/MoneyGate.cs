@@ -6,11 +6,6 @@ namespace Zentabro.Client.Account.Wallet;
 /// <summary>The conditions that the wallet and the shop put before any movement of money.</summary>
 public static class MoneyGate
 {
-    public static bool IsLocationAllowed =>
-        !PreferenceManager.GetContactUsData().IsLocationEnable
-        || PreferenceManager.GetLocationStatus() != 0
-        || DeviceManager.Instance.IsLocPermissionGranted();
-
     /// <summary>Sends the user to KYC, and says why.</summary>
     public static void RefuseForKyc()
     {

@@ -3,8 +3,6 @@ namespace Zentabro.Client.Account.Wallet;
 /// <summary>A full page of the wallet. Closing it takes down the loaders that it may have put up.</summary>
 public class WalletPage : StackedDialog
 {
-    protected static DialogLayer Dialogs => SceneManager.ActiveScene.Dialogs;
-
     /// <summary>While money is on its way the data loader stays, until the reply hides it.</summary>
     private static bool IsMovingMoney => Dialogs.Find<WalletWithdrawDialogController>() is { Withdrawal.IsTransactionOn: true };
 

@@ -24,7 +24,7 @@ public sealed partial class OtpVerificationController : Dialog
         BtnResend.IsEnabled = false;
 
         // The text runs down to 0, so the button opens a second later than it says.
-        _countdown = Run(ResendWait.Count(
+        _countdown = Run(Countdown.From(
             ResendSeconds + 1,
             left => TxtTimer.Text = Texts.Get("WITHDRAW_OTP_WAIT", left - 1),
             () => BtnResend.IsEnabled = true));

@@ -168,7 +168,7 @@ public sealed partial class WithdrawalPanel
 
     private void Fail(string message, bool keepsAmount)
     {
-        ApplicationManager.Instance.ShowToast(message, isMsgKey: false);
+        Toasts.Say(message);
         Unlock(keepsAmount);
     }
 

@@ -12,8 +12,6 @@ public sealed partial class WithdrawalPanel : Component
 
     private UserCoinBalanceResModel Wallet => UserInfo ?? NoWallet;
 
-    private static DialogLayer Dialogs => SceneManager.ActiveScene.Dialogs;
-
     public void Init()
     {
         SetActive(true);
@@ -80,7 +78,7 @@ public sealed partial class WithdrawalPanel : Component
 
     private static void IfLocationAllows(Action action)
     {
-        if (MoneyGate.IsLocationAllowed)
+        if (LocationGate.IsOpen)
             action();
     }
 

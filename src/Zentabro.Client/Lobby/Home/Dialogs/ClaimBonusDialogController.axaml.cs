@@ -22,7 +22,7 @@ public sealed partial class ClaimBonusDialogController : StackedDialog
         if (PreferenceManager.CurrentUser.IsMobileVerified)
             SendClaim();
         else
-            SceneManager.ActiveScene.Dialogs.Get<MobileVerificationDialogController>()
+            Dialogs.Get<MobileVerificationDialogController>()
                 .InitDialog(SendClaim, Texts.Get("LOBBY_BONUS_VERIFY"));
     }
 

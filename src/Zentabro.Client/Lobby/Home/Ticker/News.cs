@@ -49,7 +49,7 @@ public sealed class News : Component
     {
         if (!PreferenceManager.GetIsFunGame())
             Invoke(GetHeadlines, RequestDelay);
-        Listen(SceneManager.ActiveScene.Dialogs.Changed, MoveWhileUncovered);
+        Listen(Dialogs.Changed, MoveWhileUncovered);
     }
 
     protected override void OnUpdate()

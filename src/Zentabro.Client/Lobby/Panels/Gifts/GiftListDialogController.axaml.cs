@@ -31,12 +31,12 @@ public sealed partial class GiftListDialogController : Dialog
     {
         var user = PreferenceManager.CurrentUser;
         if (!user.IsKYC)
-            SceneManager.ActiveScene.Dialogs.Get<KycDialogController>().InitDialog();
+            Dialogs.Get<KycDialogController>().InitDialog();
         else if (!long.TryParse(gift.Cost, CultureInfo.InvariantCulture, out var cost))
             ApplicationManager.Instance.ShowToast("MESSAGE_CURRENTLY_UNAVAILABLE");
         else if (user.Coins >= cost)
             ClaimGift(gift.Id);
         else
-            ApplicationManager.Instance.ShowToast("Insufficient Balance", isMsgKey: false);
+            Toasts.Say("Insufficient Balance");
     }
 }

@@ -28,6 +28,6 @@ public sealed partial class ItemLeaderboardPlayer : Component
     {
         profilePic.Show(leaderboardModel?.Pic);
         txtName.Text = leaderboardModel?.Name ?? "–";
-        TxtWinAmount.Text = leaderboardModel is null ? "" : $"{leaderboardModel.Points.ToString(CultureInfo.InvariantCulture)}₹";
+        TxtWinAmount.Text = leaderboardModel is null ? "" : $"{leaderboardModel.Points.ToGeneral()}₹";
     }
 }

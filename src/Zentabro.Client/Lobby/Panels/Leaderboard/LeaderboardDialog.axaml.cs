@@ -61,5 +61,5 @@ public sealed partial class LeaderboardDialog : StackedDialog
     }
 
     private void ShowRules() =>
-        SceneManager.ActiveScene.Dialogs.Get<NoticeDialogController>().InitDialog(Texts.Get("Rules"), _rules);
+        Dialogs.Get<NoticeDialogController>().InitDialog(Texts.Get("Rules"), _rules);
 }

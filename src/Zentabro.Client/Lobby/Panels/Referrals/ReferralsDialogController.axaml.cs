@@ -33,5 +33,5 @@ public sealed partial class ReferralsDialogController : StackedDialog
         rule2.Text = Texts.Get("YourFriendGet", Highlight(contact.SignupBonus));
     }
 
-    private static string Highlight(double amount) => $"₹{amount.ToString(CultureInfo.InvariantCulture)}".Colored(AmountColour);
+    private static string Highlight(double amount) => $"₹{amount.ToGeneral()}".Colored(AmountColour);
 }

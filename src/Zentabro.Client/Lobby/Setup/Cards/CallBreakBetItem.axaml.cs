@@ -17,7 +17,7 @@ public sealed partial class CallBreakBetItem : BetRow
         BtnBet.IsEnabled = !data.IsLocked;
         BonusPanel.IsVisible = data.BonusUsage > 0;
         TxtBonusUsage.Text = BonusUsageText(data);
-        TxtBetAmount.Text = data.BetAmt == 0 ? Texts.Get("Free") : data.BetAmt.ToAmount();
+        TxtBetAmount.Text = data.BetAmt.ToFeeText();
         AutomationProperties.SetName(BtnBet, TxtBetAmount.Text);
         TxtPrizePool.Text = data.WinAmt.ToAmount();
         TxtTotalGameRound.Text = data.TotalRound.ToNumberFormat();

@@ -66,7 +66,7 @@ public sealed partial class KingCreateBetDialog : Dialog
         }
 
         Device.ShareSheet.CopyToClipboard(_betDetail.RoomCode);
-        ReplyTable.Toast(Texts.Get("KING_CODE_COPIED", _betDetail.RoomCode));
+        Toasts.Say(Texts.Get("KING_CODE_COPIED", _betDetail.RoomCode));
     }
 
     public void OnClickJoinGame() =>
@@ -99,7 +99,7 @@ public sealed partial class KingCreateBetDialog : Dialog
     private void Answered(string message)
     {
         BtnSubmitRoomCode.IsEnabled = true;
-        ReplyTable.Toast(message);
+        Toasts.Say(message);
     }
 
     private void ShowState(bool isPaid)

@@ -10,7 +10,7 @@ public sealed partial class KingCurrentGameItem : Component
     public void SetData(string userId, KingCurrentGameData data, Action onClickSubmit)
     {
         _onClickSubmit = onClickSubmit;
-        TxtEntryFee.Text = KingBetItem.FeeText(data.BetAmt);
+        TxtEntryFee.Text = data.BetAmt.ToFeeText();
         TxtPrizePool.Text = data.WinAmt.ToAmount();
         TxtGameMessage.Text = data.GameMsg;
         Own.SetData(data.players?.FindLast(player => player.UserId == userId));

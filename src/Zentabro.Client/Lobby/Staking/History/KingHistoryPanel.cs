@@ -22,7 +22,7 @@ public sealed class KingHistoryPanel : Component
         GetData();
     }
 
-    public void GetData() => ApiController.Instance.GetKingGameHistoryData(games => _list.Show(games), ReplyTable.Toast);
+    public void GetData() => ApiController.Instance.GetKingGameHistoryData(games => _list.Show(games), Toasts.Say);
 
     protected override void OnDisable() => _list.Clear();
 }

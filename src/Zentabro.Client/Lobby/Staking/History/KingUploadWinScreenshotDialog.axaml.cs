@@ -45,9 +45,9 @@ public sealed partial class KingUploadWinScreenshotDialog : Dialog
             return;
 
         HandIconSubmit.IsVisible = false;
-        ApiController.Instance.UploadKingScreenshot(_gameId, Convert.ToBase64String(_jpeg), ReplyTable.Toast, message =>
+        ApiController.Instance.UploadKingScreenshot(_gameId, Convert.ToBase64String(_jpeg), Toasts.Say, message =>
         {
-            ReplyTable.Toast(message);
+            Toasts.Say(message);
             HandIconSubmit.IsVisible = _jpeg is not null;
         });
     }

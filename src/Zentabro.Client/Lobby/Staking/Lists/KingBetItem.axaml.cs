@@ -9,12 +9,10 @@ public sealed partial class KingBetItem : Component
 
     public KingBetItem() => InitializeComponent();
 
-    public static string FeeText(double betAmt) => betAmt > 0 ? betAmt.ToAmount() : Texts.Get("Free");
-
     public void SetData(KingBetDataModel data, Action onClick)
     {
         _onClick = onClick;
-        txtEntryFee.Text = FeeText(data.BetAmt);
+        txtEntryFee.Text = data.BetAmt.ToFeeText();
         txtPrizePool.Text = data.WinAmt.ToAmount();
 
         var hasRoom = !data.RoomCode.IsNullOrEmpty();

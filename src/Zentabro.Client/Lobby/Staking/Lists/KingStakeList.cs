@@ -43,7 +43,7 @@ public abstract class KingStakeList : Component
         if (!IsCanRefreshData)
             return;
         IsCanRefreshData = false;
-        ApiController.Instance.GetKingBetList(IsBet, ShowStakes, ReplyTable.Toast);
+        ApiController.Instance.GetKingBetList(IsBet, ShowStakes, Toasts.Say);
     }
 
     protected override void OnDisable() => _list.Clear();

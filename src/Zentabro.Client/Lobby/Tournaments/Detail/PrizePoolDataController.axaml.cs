@@ -15,7 +15,7 @@ public sealed partial class PrizePoolDataController : Component
     {
         MegaWin.IsVisible = isLive && prizes.Count is > 0 and <= MostRowsOfAMegaWin;
         Rows.Show(prizes);
-    }, TournyTexts.Toast);
+    }, Toasts.Say);
 
     protected override void OnDisable() => Rows.Clear();
 }

@@ -24,7 +24,7 @@ public sealed class TournyHistoryDataController : Component
         GetData();
     }
 
-    public void GetData() => ApiController.Instance.GetTournyHistoryData(_list.Show, TournyTexts.Toast);
+    public void GetData() => ApiController.Instance.GetTournyHistoryData(_list.Show, Toasts.Say);
 
     protected override void OnDisable() => _list.Clear();
 }

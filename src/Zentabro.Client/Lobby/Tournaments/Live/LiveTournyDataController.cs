@@ -45,7 +45,7 @@ public sealed class LiveTournyDataController : Component
         if (!IsCanRefreshData)
             return;
         IsCanRefreshData = false;
-        ApiController.Instance.GetTournyLiveData(Show, TournyTexts.Toast);
+        ApiController.Instance.GetTournyLiveData(Show, Toasts.Say);
     }
 
     protected override void OnDisable() => _list.Clear();

@@ -28,7 +28,7 @@ public sealed partial class TournyLiveItem : Component
         }
 
         (txtPrizePool.Text, txt1stPrize.Text) = (data.PrizePool.ToAmount(), data.Prize.ToAmount());
-        txtEntryFee.Text = TournyTexts.Fee(data.EntryFee);
+        txtEntryFee.Text = data.EntryFee.ToFeeText();
         txtEntriesStatus.Text = TournyTexts.EntriesFilled(data.Entries, data.TotalEntries);
         txtYourEntry.Text = $"<b>{data.MyPlayedEntry}</b>/{data.MyEntry}";
         (slider.Maximum, slider.Value) = (data.TotalEntries, data.Entries);

@@ -27,7 +27,7 @@ public sealed partial class TournyAllEntriesDataController : Component
 
     public void GetData(string? tournyId, int pageNo) =>
         ApiController.Instance.GetTournyMyAllEntries(
-            _isLive, tournyId, pageNo, page => tournyLeaderboardData = page, TournyTexts.Toast);
+            _isLive, tournyId, pageNo, page => tournyLeaderboardData = page, Toasts.Say);
 
     protected override void OnEnable()
     {

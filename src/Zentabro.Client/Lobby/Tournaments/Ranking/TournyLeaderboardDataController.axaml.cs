@@ -34,7 +34,7 @@ public sealed partial class TournyLeaderboardDataController : Component
         {
             _isFetchingData = false;
             Rows.RearmEnd();
-            TournyTexts.Toast(message);
+            Toasts.Say(message);
         });
     }
 

@@ -87,16 +87,12 @@ public sealed partial class TournyWinDialog : StackedDialog
             _autoReturn = Run(AutoBackToLobby(AutoReturnSeconds));
     }
 
-    private IEnumerable<Wait> AutoBackToLobby(int waitTime)
-    {
-        for (var left = waitTime; left > 0; left--)
+    private IEnumerable<Wait> AutoBackToLobby(int waitTime) =>
+        Countdown.From(waitTime, left => ImgTimer.FillAmount = (double)left / waitTime, () =>
         {
-            ImgTimer.FillAmount = (double)left / waitTime;
-            yield return Wait.Seconds(1);
-        }
-        ImgTimer.FillAmount = 0;
-        BackToLobby();
-    }
+            ImgTimer.FillAmount = 0;
+            BackToLobby();
+        });
 
     private void BackToLobby()
     {

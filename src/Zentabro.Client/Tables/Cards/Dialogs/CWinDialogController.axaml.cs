@@ -23,7 +23,7 @@ public sealed partial class CWinDialogController : Dialog
         RemarkPanel.IsVisible = !scoreData.Remark.IsNullOrEmpty();
         TxtRemark.Text = scoreData.Remark?.ToUpperInvariant();
         TxtGameID.Text = gameId;
-        TxtWinAmount.Text = Rupees(winAmount);
+        TxtWinAmount.Text = winAmount.ToRupeeText();
         OpenDialog();
 
         SetPlayAgainStatus(betAmount, scoreData.ScoreDataList.Find(player => player.UserId == userId)?.Coin ?? 0);
@@ -48,15 +48,13 @@ public sealed partial class CWinDialogController : Dialog
         });
     }
 
-    private static string Rupees(double amount) => amount.ToNumberFormat(addRupeeSign: true);
-
     private void SetPlayAgainStatus(double betAmount, double coins)
     {
         var canPay = coins >= betAmount;
-        BtnPlayAgain.Content = Texts.Get("CARDS_PLAY_AGAIN", Rupees(betAmount));
+        BtnPlayAgain.Content = Texts.Get("CARDS_PLAY_AGAIN", betAmount.ToRupeeText());
         WinAmountPanal.IsVisible = RejoinLine.IsVisible = canPay;
         TxtLowWalletBalance.IsVisible = !canPay;
-        TxtLowWalletBalance.Text = Texts.Get("RESULT_LOW_BALANCE", Rupees(coins));
+        TxtLowWalletBalance.Text = Texts.Get("RESULT_LOW_BALANCE", coins.ToRupeeText());
         OfferPlayAgain(canPay);
     }
 
@@ -87,12 +85,11 @@ public sealed partial class CWinDialogController : Dialog
     private IEnumerable<Wait> AutoBackToLobby(int waitTime)
     {
         TextElement.SetForeground(RejoinLine, Palette.Mint);
-        for (var left = waitTime; left >= 0; left--)
-        {
-            txtTimer.Text = Texts.Get("RESULT_REJOIN_OPEN", left);
-            yield return Wait.Seconds(1);
-        }
+        return Countdown.Seconds(waitTime, 0, left => txtTimer.Text = Texts.Get("RESULT_REJOIN_OPEN", left), CloseRejoin);
+    }
 
+    private void CloseRejoin()
+    {
         txtTimer.Text = Texts.Get("RESULT_REJOIN_CLOSED");
         TextElement.SetForeground(RejoinLine, Palette.Coral);
         OfferPlayAgain(false);

@@ -31,8 +31,6 @@ public abstract partial class CardBaseGameController : Component
     /// <summary>Whether the table shows a line with the time and the app's version.</summary>
     public bool EnableAppVersion { get; set; }
 
-    protected static DialogLayer Dialogs => SceneManager.ActiveScene.Dialogs;
-
     protected static AudioManager Audio => AudioManager.instance;
 
     public virtual void StartGame()
@@ -47,7 +45,7 @@ public abstract partial class CardBaseGameController : Component
     {
         TableInfo = tableInfo;
         PrizePoolPanel.IsVisible = true;
-        TxtPrizePool.Text = tableInfo.WinAmount.ToNumberFormat(addRupeeSign: true);
+        TxtPrizePool.Text = tableInfo.WinAmount.ToRupeeText();
     }
 
     public virtual void SetGameHandId(HandIdDataModel data) =>

@@ -21,8 +21,6 @@ public abstract class DiceTableController : Component
     public static SearchingPanelController? SearchingPanel =>
         Dialogs.Find<SearchingPanelController>() is { IsVisible: true } panel ? panel : null;
 
-    protected static DialogLayer Dialogs => SceneManager.ActiveScene.Dialogs;
-
     protected abstract GameMessage Messages { get; }
 
     protected abstract BoardNotices Notices { get; }

@@ -16,7 +16,7 @@ public sealed partial class FeeBreakdownPanel : Component
     public void SetData(double entryFee, double winAmount, FeeBreakdown fees)
     {
         var isPaid = entryFee > 0;
-        TxtEntryFee.Text = isPaid ? entryFee.ToAmount() : Texts.Get("Free");
+        TxtEntryFee.Text = entryFee.ToFeeText();
         EntryFeeIcon.IsVisible = BtnEntryFee.IsHitTestVisible = BtnEntryFee.Focusable = isPaid;
         TxtFeeFromBonus.Text = fees.FromBonus.ToAmount();
         TxtFeeFromCashback.Text = fees.FromCashback.ToAmount();

@@ -35,7 +35,7 @@ public sealed partial class GameMenuController : Dialog
         Bind(BtnSettings, () =>
         {
             Hide();
-            SceneManager.ActiveScene.Dialogs.Get<Account.Settings.SettingsDialogController>().InitDialog();
+            Dialogs.Get<Account.Settings.SettingsDialogController>().InitDialog();
         });
         Bind(BtnExit, () =>
         {

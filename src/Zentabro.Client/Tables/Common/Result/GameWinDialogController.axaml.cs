@@ -29,7 +29,7 @@ public sealed partial class GameWinDialogController : Dialog
 
         _countdown?.Stop();
         _deadline = Clock.UtcNow.AddSeconds(OpenSeconds);
-        _countdown = Run(CountDown());
+        _countdown = Run(Countdown.From(OpenSeconds, ShowTimeLeft, Expire));
     }
 
     public void ClearItem() => items.Children.Clear();
@@ -59,16 +59,6 @@ public sealed partial class GameWinDialogController : Dialog
         BtnShare.IsVisible = hasWon;
         TxtResultMsg.Text = Texts.Get(hasWon ? "Share your success!" : "Better luck next time!");
         TxtResultMsg.Foreground = hasWon ? Palette.Mint : Palette.Gold;
-    }
-
-    private IEnumerable<Wait> CountDown()
-    {
-        for (var left = OpenSeconds; left > 0; left--)
-        {
-            ShowTimeLeft(left);
-            yield return Wait.Seconds(1);
-        }
-        Expire();
     }
 
     private void LeaveIfOverdue()

@@ -45,7 +45,7 @@ public sealed partial class TableSession
 
     private void InitGameServer()
     {
-        Dialogs.ShowLoader(nameof(Constant.MESSAGE_CONNECTING_TO_GAME_SERVER));
+        AppDialogs.ShowLoader(nameof(Constant.MESSAGE_CONNECTING_TO_GAME_SERVER));
         Server.SwitchServer(IsDefaultServer, TableInfo.PluginUrl, WhileOpen(InitGameJoin), WhileOpen<string>(OnSwitchFailed));
     }
 
@@ -113,13 +113,13 @@ public sealed partial class TableSession
 
         _phase = Phase.Seated;
         EnterRoom(roomInfo);
-        Dialogs.HideLoader();
+        AppDialogs.HideLoader();
         Joined?.Invoke();
     }
 
     private void OnRoomRefused(RoomInfo? reply)
     {
-        ApplicationManager.Instance.ShowToast(reply?.Msg, isMsgKey: false);
+        Toasts.Say(reply?.Msg);
         BackToLobby();
     }
 

@@ -25,7 +25,7 @@ public sealed partial class TableSession
             return;
         }
 
-        Dialogs.ShowLoader(nameof(Constant.MESSAGE_LOADING_EXIT_TO_LOBBY));
+        AppDialogs.ShowLoader(nameof(Constant.MESSAGE_LOADING_EXIT_TO_LOBBY));
         LeaveRoom(onLeft + BackToLobby);
     }
 
@@ -81,7 +81,7 @@ public sealed partial class TableSession
     private void OnSwitchFailed(string messageKey)
     {
         ApplicationManager.Instance.ShowToast(messageKey);
-        Dialogs.ShowLoader(nameof(Constant.MESSAGE_LOADING_DATA));
+        AppDialogs.ShowLoader(nameof(Constant.MESSAGE_LOADING_DATA));
 
         // On the next frame, because a switch can fail inside the call that starts it.
         _lifetime.Invoke(BackToLobby, 0);

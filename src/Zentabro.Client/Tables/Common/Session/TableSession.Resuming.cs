@@ -57,7 +57,7 @@ public sealed partial class TableSession
 
     private void BeginResync()
     {
-        Dialogs.ShowLoader("");
+        AppDialogs.ShowLoader("");
         Channel.AllowEvent = false;
         Resyncing?.Invoke();
     }
@@ -75,7 +75,7 @@ public sealed partial class TableSession
         else
         {
             // There is no room to return to, and a leave that was under way will never be answered.
-            Dialogs.HideLoader();
+            AppDialogs.HideLoader();
             OnRoomLeft();
         }
     }
@@ -95,18 +95,18 @@ public sealed partial class TableSession
     {
         if (IsLocalGame)
         {
-            Dialogs.HideLoader();
+            AppDialogs.HideLoader();
             return;
         }
 
         if (FailedReconnectKeepsServer && !_isReconnectingOnResume)
         {
-            Dialogs.ShowLoader("Loading Data");
+            AppDialogs.ShowLoader("Loading Data");
             LoadLobby();
             return;
         }
 
-        Dialogs.ShowLoader(nameof(Constant.MESSAGE_LOADING_DATA));
+        AppDialogs.ShowLoader(nameof(Constant.MESSAGE_LOADING_DATA));
         BackToLobby();
     }
 }

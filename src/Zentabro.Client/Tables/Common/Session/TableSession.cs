@@ -30,7 +30,7 @@ public sealed partial class TableSession
         lifetime.Listen(ApplicationManager.OnApplicationForground, OnApplicationForground);
         lifetime.Listen(SignalRConnection.ConnectionStateChanged, change => OnStateChanged(change.New));
         lifetime.Listen(SignalRConnection.OnErrorRaise, ServerManager_OnErrorRaise);
-        lifetime.Defer(Dialogs.HideConfirmationDialog);
+        lifetime.Defer(AppDialogs.HideConfirmationDialog);
         lifetime.Defer(() => Current = Current == this ? null : Current);
     }
 
@@ -78,7 +78,7 @@ public sealed partial class TableSession
 
     private static ServerManager Server => ServerManager.Instance;
 
-    private static ApplicationDialogManager Dialogs => ApplicationDialogManager.Instance;
+    private static ApplicationDialogManager AppDialogs => ApplicationDialogManager.Instance;
 
     private TableInfoBase TableInfo => _tableInfo();
 
@@ -96,8 +96,8 @@ public sealed partial class TableSession
 
         _hasShownServerError = true;
         Server.Disconnect(null);
-        Dialogs.HideLoader();
-        Dialogs.ShowInfoDialog("Tips", GameServerError, "Ok", WhileOpen(BackToLobby), isMsgKey: false);
+        AppDialogs.HideLoader();
+        AppDialogs.ShowInfoDialog("Tips", GameServerError, "Ok", WhileOpen(BackToLobby), isMsgKey: false);
     }
 
     // The server manager keeps its callbacks after the scene has gone, and a late answer must not steer the next one.

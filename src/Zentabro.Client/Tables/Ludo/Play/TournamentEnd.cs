@@ -27,7 +27,7 @@ public sealed class TournamentEnd(LGameController table)
     private void Enter(PinColor color) =>
         ApiController.Instance.JoinTourny(table.tableInfo.TId, game => TournyEntry.OpenTable(game, color), message =>
         {
-            TournyTexts.Toast(message);
+            Toasts.Say(message);
             table.LeavePlayerResponse();
         });
 }

@@ -1,12 +1,15 @@
 using System.Globalization;
 
-namespace Zentabro.Client.Account.Wallet;
+namespace Zentabro.Client.App;
 
-/// <summary>The ways, beside <c>ToAmount</c>, in which the money screens write a number.</summary>
+/// <summary>The ways, beside <c>ToAmount</c>, in which screens write a number.</summary>
 public static class AmountForms
 {
     extension(double value)
     {
+        /// <summary>An entry fee: the amount, or "Free".</summary>
+        public string ToFeeText() => value > 0 ? value.ToAmount() : Texts.Get("Free");
+
         /// <summary>"₹150,000": a limit is never shortened to lakhs.</summary>
         public string ToRangeText() => value.ToNumberFormat(isCommaFormat: true, addRupeeSign: true);
 
@@ -16,6 +19,8 @@ public static class AmountForms
         /// <summary>"1250.5", with every decimal that it has.</summary>
         public string ToGeneral() => value.ToString(CultureInfo.InvariantCulture);
     }
+
+    public static string ToRupeeText(this float value) => value.ToNumberFormat(addRupeeSign: true);
 
     public static string ToGeneral(this float value) => value.ToString(CultureInfo.InvariantCulture);
 }

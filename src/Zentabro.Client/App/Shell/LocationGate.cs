@@ -1,4 +1,4 @@
-namespace Zentabro.Client.Lobby;
+namespace Zentabro.Client.App;
 
 /// <summary>
 /// Where the operator checks locations, money only moves once the device's has been checked or may be asked for.
