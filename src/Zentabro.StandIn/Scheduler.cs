@@ -1,15 +1,5 @@
 namespace Zentabro.StandIn;
 
-/// <summary>A call that waits for its time.</summary>
-internal sealed class Scheduled(Action action)
-{
-    private Action? _action = action;
-
-    public void Cancel() => _action = null;
-
-    public void Run() => _action?.Invoke();
-}
-
 /// <summary>The server's one timer. Calls run under the server's lock, by time and then in the order they were made.</summary>
 internal sealed class Scheduler : IDisposable
 {

@@ -124,7 +124,8 @@ public sealed class RoomTests : IDisposable
         {
             foreach (var other in Players)
                 Settle(other, other == player ? 1 : 2);
-            SendAll(Code.Over);
+            foreach (var other in Players)
+                Send(other, Code.Over);
             Finish();
         }
 

@@ -21,7 +21,7 @@ public partial class Component : UserControl
     public bool IsDestroyed { get; private set; }
 
     /// <summary>The dialogs of the active scene.</summary>
-    protected static DialogLayer Dialogs => SceneManager.ActiveScene.Dialogs;
+    protected static DialogLayer SceneDialogs => SceneManager.ActiveScene.Dialogs;
 
     /// <summary>
     /// Whether <see cref="OnUpdate"/> is called. It keeps the loop awake, so set it only while something moves.

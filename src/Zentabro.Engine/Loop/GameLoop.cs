@@ -33,9 +33,6 @@ public static class GameLoop
 
     public static bool HasPostedWork => !Posted.IsEmpty;
 
-    /// <summary>The routines, delayed calls and tweens that have not ended.</summary>
-    public static int RunningJobs => Jobs.Count(job => job.IsRunning);
-
     internal static IReadOnlyList<Job> AllJobs => Jobs;
 
     /// <summary>Starts afresh on the given clock and random source, dropping whatever was left running.</summary>

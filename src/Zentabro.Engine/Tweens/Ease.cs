@@ -6,7 +6,6 @@ namespace Zentabro.Engine;
 public static class Ease
 {
     public static readonly Easing Linear = new LinearEasing();
-    public static readonly Easing InQuad = new QuadraticEaseIn();
     public static readonly Easing OutQuad = new QuadraticEaseOut();
     public static readonly Easing InOutQuad = new QuadraticEaseInOut();
     public static readonly Easing OutCubic = new CubicEaseOut();
@@ -16,5 +15,4 @@ public static class Ease
     public static readonly Easing InOutBack = new BackEaseInOut();
     public static readonly Easing InBounce = new BounceEaseIn();
     public static readonly Easing OutBounce = new BounceEaseOut();
-    public static readonly Easing OutElastic = new ElasticEaseOut();
 }

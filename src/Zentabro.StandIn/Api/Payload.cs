@@ -23,6 +23,14 @@ internal readonly struct Payload(object? data)
             ? value.ToString()
             : "";
 
+    /// <summary>A member that must be a mobile number of ten digits; anything else is refused.</summary>
+    public string MobileNumber(string name)
+    {
+        var text = Text(name);
+        Refusal.Unless(text.Length == 10 && text.All(char.IsAsciiDigit), "Please enter a valid mobile number.");
+        return text;
+    }
+
     public int Int(string name) =>
         int.TryParse(Text(name), CultureInfo.InvariantCulture, out var number) ? number : throw new Refusal(Unreadable);
 

@@ -30,8 +30,7 @@ internal sealed class SignInModule(StandInServer server) : Module
 
     private OtpResModel SendCode(Call call)
     {
-        var mobile = call.Data.Text("MobileNo");
-        Refusal.Unless(Accounts.IsMobileNumber(mobile), "Please enter a valid mobile number.");
+        var mobile = call.Data.MobileNumber("MobileNo");
         server.Otps.Send(Purpose, mobile, call.Data.Text("DeviceId"));
         return new OtpResModel { MobileNo = mobile, WaitTime = OneTimePasswords.ResendSeconds };
     }

@@ -11,8 +11,6 @@ internal sealed class EventHub(StandInServer server)
 {
     private readonly Dictionary<string, HubSession> _sessions = [];
 
-    public int ConnectedUsers => _sessions.Count;
-
     public HubSession? SessionOf(string userId) => _sessions.GetValueOrDefault(userId);
 
     /// <summary>Sends the user's connection back to the sign-in screen.</summary>

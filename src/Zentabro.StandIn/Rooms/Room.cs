@@ -166,14 +166,6 @@ internal abstract class Room(RoomSetup setup)
             Status = true,
         });
 
-    protected void SendAll(Enum code, object? data = null) => _players.ForEach(player => Send(player, code, data));
-
-    protected void SendOthers(Player except, Enum code, object? data = null)
-    {
-        foreach (var player in _players.Where(player => player != except))
-            Send(player, code, data);
-    }
-
     /// <summary>Runs an action later, unless it is cancelled or the room has closed.</summary>
     protected Scheduled After(double seconds, Action action) => Server.Scheduler.After(TimeSpan.FromSeconds(seconds), () =>
     {

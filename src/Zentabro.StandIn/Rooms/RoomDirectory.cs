@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zentabro.Protocol;
 using Zentabro.StandIn.Store;
 
@@ -15,7 +14,6 @@ internal sealed class RoomDirectory(StandInServer server)
     private const double StandingTableFee = 10;
 
     private readonly Dictionary<Game, Func<RoomSetup, Room>> _games = [];
-    private readonly Dictionary<string, Bet> _privateCodes = [];
     private readonly List<Room> _rooms = [];
 
     public IReadOnlyList<Room> All => _rooms;
@@ -36,21 +34,10 @@ internal sealed class RoomDirectory(StandInServer server)
     /// <summary>The terms of the private table that a code would join.</summary>
     public Bet? FindPrivate(string code) => OpenPrivateRoom(code)?.Bet ?? (code == server.Scenario.PrivateTableCode
         ? server.Bets.Offer(Game.LUDO, GameMode.CLASSIC, 2, Money.FromRupees(StandingTableFee))
-        : _privateCodes.GetValueOrDefault(code));
+        : null);
 
     public Room? OpenPrivateRoom(string code) =>
         _rooms.Find(room => room is { IsOpen: true, Setup.IsPrivate: true } && room.Setup.RoomName == code);
-
-    /// <summary>Gives out a code under which a private table opens whenever somebody joins it.</summary>
-    public string ReservePrivate(Bet bet)
-    {
-        while (true)
-        {
-            var code = server.Random.Next(10_000_000, 100_000_000).ToString(CultureInfo.InvariantCulture);
-            if (_privateCodes.TryAdd(code, bet))
-                return code;
-        }
-    }
 
     /// <summary>Makes a room of the game's own kind. It is listed once somebody is seated in it.</summary>
     public Room Create(RoomSetup setup) =>

@@ -18,8 +18,6 @@ internal sealed class Accounts(StandInServer server)
 
     private Database Db => server.Db;
 
-    public static bool IsMobileNumber(string text) => text.Length == 10 && text.All(char.IsAsciiDigit);
-
     public Account? Find(string userId) => Read($"SELECT details FROM accounts WHERE user_id = {userId}").FirstOrDefault();
 
     public Account? FindByLogin(string loginId) =>

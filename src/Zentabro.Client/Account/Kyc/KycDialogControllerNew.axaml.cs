@@ -24,9 +24,9 @@ public sealed partial class KycDialogControllerNew : StackedDialog
         ApplicationDialogManager.Instance.HideDataLoader();
 
         // These are off the back stack, and would be left standing over the screen beneath.
-        Dialogs.Find<KycHelpDialog>()?.HideDialog();
-        Dialogs.Find<KycUploadOptionDialogController>()?.HideDialog();
-        Dialogs.Find<AadhaarCardUploadDialog>()?.HideDialog();
+        SceneDialogs.Find<KycHelpDialog>()?.HideDialog();
+        SceneDialogs.Find<KycUploadOptionDialogController>()?.HideDialog();
+        SceneDialogs.Find<AadhaarCardUploadDialog>()?.HideDialog();
         base.HideDialog();
     }
 
@@ -38,7 +38,7 @@ public sealed partial class KycDialogControllerNew : StackedDialog
         BindClose(MainPanel);
         BindSilent(BtnAadcharCard, () => Switch(from: kycPANCard, to: kycAadharCard));
         BindSilent(BtnPanCard, () => Switch(from: kycAadharCard, to: kycPANCard));
-        BindSilent(BtnAadharCardUpload, () => Dialogs.Get<AadhaarCardUploadDialog>().InitDialog());
+        BindSilent(BtnAadharCardUpload, () => SceneDialogs.Get<AadhaarCardUploadDialog>().InitDialog());
     }
 
     private static void Switch(KycDocumentPanel from, KycDocumentPanel to)

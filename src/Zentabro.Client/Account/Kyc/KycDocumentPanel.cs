@@ -77,6 +77,6 @@ public abstract class KycDocumentPanel(KYCType kycType) : Dialog
             ApplicationManager.Instance.ShowToast(fault);
     }
 
-    private void ShowHelp() => Dialogs.Get<KycHelpDialog>()
+    private void ShowHelp() => SceneDialogs.Get<KycHelpDialog>()
         .InitDialog(kycType == KYCType.PANCard ? KycHelpDialog.PanPage : KycHelpDialog.AadhaarPage);
 }

@@ -23,15 +23,15 @@ public sealed partial class ProfileDialogController : ProfilePage, IDialog
         Listen(ApiController.OnKycStatusUpdate, _ => ShowKycBadge());
         BindClose(MainPanel);
         BindClickOnly(BtnCurrentCoinBalance, BtnTeamInfo);
-        Bind(Card.BtnEditProfile, () => Dialogs.Get<ProfileEditDialogControllerNew>().InitDialog());
+        Bind(Card.BtnEditProfile, () => SceneDialogs.Get<ProfileEditDialogControllerNew>().InitDialog());
         Bind(BtnTwoPlayersWin, () => ShowWins(GameWinType.TWO_PLAYER));
         Bind(BtnFourPlayersWin, () => ShowWins(GameWinType.FOUR_PLAYER));
         Bind(BtnPrivateTableWins, () => ShowWins(GameWinType.PRIVATE));
-        BindSilent(BtnKyc, () => Dialogs.Get<KycDialogControllerNew>().InitDialog());
+        BindSilent(BtnKyc, () => SceneDialogs.Get<KycDialogControllerNew>().InitDialog());
         Bind(BtnShare, () => LobbyController.Instance?.ShowReferDialog());
-        Bind(BtnCountry, () => Dialogs.Get<CountryDialogController>().InitDialog());
+        Bind(BtnCountry, () => SceneDialogs.Get<CountryDialogController>().InitDialog());
         Bind(BtnGetTDSReport, TdsReport.Open);
-        Bind(BtnAllTransaction, () => Dialogs.Get<AllTransactionHistoryDialogController>().InitDialog());
+        Bind(BtnAllTransaction, () => SceneDialogs.Get<AllTransactionHistoryDialogController>().InitDialog());
     }
 
     protected override void ShowDetails(UserProfileModel user)
@@ -45,7 +45,7 @@ public sealed partial class ProfileDialogController : ProfilePage, IDialog
         ShowKycBadge();
     }
 
-    private static void ShowWins(GameWinType kind) => Dialogs.Get<GameDetailsDialogController>().InitDialog(kind);
+    private static void ShowWins(GameWinType kind) => SceneDialogs.Get<GameDetailsDialogController>().InitDialog(kind);
 
     private void ShowKycBadge()
     {

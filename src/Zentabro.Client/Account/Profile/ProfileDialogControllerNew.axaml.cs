@@ -29,7 +29,7 @@ public sealed partial class ProfileDialogControllerNew : ProfilePage
     {
         base.OnEnable();
         BindClose(MainPanel);
-        Bind(Card.BtnEditProfile, () => Dialogs.Get<ProfileModificationDialogController>().InitDialog());
+        Bind(Card.BtnEditProfile, () => SceneDialogs.Get<ProfileModificationDialogController>().InitDialog());
         Bind(BtnShare, Share);
 
         SetGameDetail(GameWinType.TWO_PLAYER);

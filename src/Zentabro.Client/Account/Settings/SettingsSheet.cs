@@ -11,7 +11,7 @@ public class SettingsSheet : Dialog
     public void InitDialog() => OpenDialog();
 
     protected static void ChangeLanguage() =>
-        Dialogs.Get<LocalizationDialogController>().Init(null, true);
+        SceneDialogs.Get<LocalizationDialogController>().Init(null, true);
 
     /// <summary>The first steps of leaving the account: from here on the next start asks for a sign-in.</summary>
     protected static void ForgetCredential()

@@ -11,7 +11,7 @@ public sealed partial class SplashController : Component
     public SplashController() => InitializeComponent();
 
     private static DialogAutoUpdateController DialogAutoUpdate =>
-        Dialogs.Get<DialogAutoUpdateController>();
+        SceneDialogs.Get<DialogAutoUpdateController>();
 
     private static ApplicationDialogManager AppDialogs => ApplicationDialogManager.Instance;
 

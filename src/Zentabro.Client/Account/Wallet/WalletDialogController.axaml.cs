@@ -37,12 +37,12 @@ public sealed partial class WalletDialogController : WalletPage
     {
         BindClose(MainPanel);
         Bind(BtnAddMoney, AddMoney);
-        Bind(BtnWithdraw, () => Dialogs.Get<WalletWithdrawDialogController>().InitDialog());
-        Bind(BtnAllTransaction, () => Dialogs.Get<AllTransactionHistoryDialogController>().InitDialog());
-        Bind(BtnWithdrawalHistory, () => Dialogs.Get<WithdrawlHistoryDialogController>().InitDialog());
-        Bind(BtnSetLimits, () => Dialogs.Get<SetDepositLimitDialogController>().InitDialog());
+        Bind(BtnWithdraw, () => SceneDialogs.Get<WalletWithdrawDialogController>().InitDialog());
+        Bind(BtnAllTransaction, () => SceneDialogs.Get<AllTransactionHistoryDialogController>().InitDialog());
+        Bind(BtnWithdrawalHistory, () => SceneDialogs.Get<WithdrawlHistoryDialogController>().InitDialog());
+        Bind(BtnSetLimits, () => SceneDialogs.Get<SetDepositLimitDialogController>().InitDialog());
         Bind(BtnGetTDSReport, TdsReport.Open);
-        BindSilent(BtnWalletHelp, () => Dialogs.Get<WalletInfoDialog>().InitDialog());
+        BindSilent(BtnWalletHelp, () => SceneDialogs.Get<WalletInfoDialog>().InitDialog());
         Listen(ApiController.OnConvertWonToDeposit, SetWalletData);
         BtnSetLimits.IsVisible = PreferenceManager.GetContactUsData().IsEnableDepositLimit;
     }
@@ -50,14 +50,14 @@ public sealed partial class WalletDialogController : WalletPage
     public override void HideDialog()
     {
         // The limit sheet is not on the back-key stack, so that key closes the wallet beneath it.
-        Dialogs.Find<SetDepositLimitDialogController>()?.HideDialog();
+        SceneDialogs.Find<SetDepositLimitDialogController>()?.HideDialog();
         base.HideDialog();
     }
 
     private void AddMoney()
     {
         HideDialog();
-        Dialogs.Get<ShopDialogControllerNew>().InitDialog(isFromLobby: false);
+        SceneDialogs.Get<ShopDialogControllerNew>().InitDialog(isFromLobby: false);
         LobbyController.Instance?.FooterMenuChanged(LobbyMenu.SHOP);
     }
 }

@@ -20,7 +20,12 @@ public static class AmountForms
         public string ToGeneral() => value.ToString(CultureInfo.InvariantCulture);
     }
 
-    public static string ToRupeeText(this float value) => value.ToNumberFormat(addRupeeSign: true);
+    extension(float value)
+    {
+        public string ToFeeText() => ((double)value).ToFeeText();
 
-    public static string ToGeneral(this float value) => value.ToString(CultureInfo.InvariantCulture);
+        public string ToRupeeText() => value.ToNumberFormat(addRupeeSign: true);
+
+        public string ToGeneral() => value.ToString(CultureInfo.InvariantCulture);
+    }
 }

@@ -20,11 +20,3 @@ public static partial class Extensions
         element.Rotation,
         element.Bounds.Size);
 }
-
-/// <summary>A snapshot of where an element stands on the canvas.</summary>
-public sealed record TransformClone(Point position, double localScale, RelativePoint pivot, double rotation, Size sizeDelta)
-{
-    public int RowIndex { get; set; }
-
-    public int CardIndex { get; set; }
-}

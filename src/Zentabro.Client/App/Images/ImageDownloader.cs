@@ -71,6 +71,3 @@ public sealed partial class ImageDownloader
             Log.Info($"[ImageDownloader] {line}");
     }
 }
-
-/// <summary>The counterpart of <see cref="ImageDownloader"/>. It has no behaviour.</summary>
-public sealed class ImageUploader : Component;

@@ -49,7 +49,7 @@ public abstract class OnlineSetupDialog(BetList bets) : TableSetupDialog(bets)
         if (_gameLossesInfo is null)
             OnPlayOrCreate();
         else
-            Dialogs.Get<GamePlayWarningController>().InitDialog(_gameLossesInfo, OnPlayOrCreate, null);
+            SceneDialogs.Get<GamePlayWarningController>().InitDialog(_gameLossesInfo, OnPlayOrCreate, null);
     }
 
     public override void OnPlayOrCreate() =>
@@ -60,7 +60,7 @@ public abstract class OnlineSetupDialog(BetList bets) : TableSetupDialog(bets)
         if (IsLocalGame)
             Play();
         else if (betDetail is not null)
-            Dialogs.Get<GamePlayActionController>()
+            SceneDialogs.Get<GamePlayActionController>()
                 .InitDialog(isLowBalance, betDetail, OnClickAction, null, game is Game.CALLBREAK or Game.RUMMY);
 
         void OnClickAction(PinColor color)
@@ -101,7 +101,7 @@ public abstract class OnlineSetupDialog(BetList bets) : TableSetupDialog(bets)
     private void OnClickVideoRules()
     {
         if (PreferenceManager.GetContactUsData().gameRules is { } videos && VideoAddress(videos) is { } address)
-            Dialogs.Get<VideoPlayerController>().InitDialog(address);
+            SceneDialogs.Get<VideoPlayerController>().InitDialog(address);
     }
 
     private string? VideoAddress(GameRules videos) => (game, gameMode) switch

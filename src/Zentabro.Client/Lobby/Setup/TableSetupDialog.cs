@@ -77,7 +77,7 @@ public abstract class TableSetupDialog : Dialog
 
     public void SetTitle() => Page.MainPanel.Title = Title;
 
-    public void OnClickGameRules() => Dialogs.Get<GameRuleDialogController>().InitDialog(gameMode, game);
+    public void OnClickGameRules() => SceneDialogs.Get<GameRuleDialogController>().InitDialog(gameMode, game);
 
     // A bet belongs to the list it was tapped in: kept, it would name a table of another size.
     public void OnMaxPlayerChanged(PlayersCount playersCount)

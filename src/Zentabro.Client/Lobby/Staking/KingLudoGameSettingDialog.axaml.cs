@@ -33,11 +33,11 @@ public sealed partial class KingLudoGameSettingDialog : MainDialog
             LobbyController.Instance?.OpenShop(isFromLobby: false);
     }
 
-    public static void OnActionJoinCreate(KingBetDataModel betDetail) => Dialogs.Get<KingCreateBetDialog>()
+    public static void OnActionJoinCreate(KingBetDataModel betDetail) => SceneDialogs.Get<KingCreateBetDialog>()
         .InitDialog(isLowBalance: betDetail.BetAmt > PreferenceManager.CurrentUser.Coins, betDetail, OpenShop);
 
     public static void OnClickSubmitScreenshot(KingCurrentGameData data) =>
-        Dialogs.Get<KingUploadWinScreenshotDialog>().InitDialog(data.GameId);
+        SceneDialogs.Get<KingUploadWinScreenshotDialog>().InitDialog(data.GameId);
 
     public void InitDialog()
     {
@@ -76,8 +76,8 @@ public sealed partial class KingLudoGameSettingDialog : MainDialog
         BtnVideoRules.IsVisible = !gameRuleUrl.IsNullOrEmpty();
         BtnRules.IsVisible = videos is null;
 
-        BindSilent(BtnVideoRules, () => Dialogs.Get<VideoPlayerController>().InitDialog(gameRuleUrl));
-        Bind(BtnRules, () => Dialogs.Get<GameRuleDialogController>().InitDialog(GameMode.KINGLUDO, Game.LUDO));
+        BindSilent(BtnVideoRules, () => SceneDialogs.Get<VideoPlayerController>().InitDialog(gameRuleUrl));
+        Bind(BtnRules, () => SceneDialogs.Get<GameRuleDialogController>().InitDialog(GameMode.KINGLUDO, Game.LUDO));
         Bind(BtnAddCoin, OpenShop);
         Listen(ApiController.Instance.EventWithdrawAmount, SetUserCoins);
         Listen(RpcController.Instance.OnEventUpdateUserScore, SetUserCoins);

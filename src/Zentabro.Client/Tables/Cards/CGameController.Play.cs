@@ -26,7 +26,7 @@ public sealed partial class CGameController
     public override void SelectBid(BidDataModel data)
     {
         HideOpenDialogs();
-        if (Dialogs.Find<CWinDialogController>() is not { IsActive: true })
+        if (SceneDialogs.Find<CWinDialogController>() is not { IsActive: true })
             OpenBidDialog(GetActivePlayers(), data.Time);
     }
 

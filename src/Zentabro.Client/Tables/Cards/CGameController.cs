@@ -59,7 +59,7 @@ public sealed partial class CGameController()
         if (GetMePlayer() is not { } me)
             return;
 
-        Dialogs.Get<ScoreBoardDialogController>().InitDialog(
+        SceneDialogs.Get<ScoreBoardDialogController>().InitDialog(
             TxtHandId.Text, me.Position, TableInfo.TotalGameRound, CurrentRound, data, OnScoreBoardClosed, TableInfo.MaxPlayer);
         if (data.WaitTime <= 0)
             return;
@@ -81,7 +81,7 @@ public sealed partial class CGameController()
     public void MaxTurnSkipped()
     {
         ResetActiveTurn();
-        Dialogs.Get<MaxTurnSkipDialogController>().InitDialog(LeaveGame);
+        SceneDialogs.Get<MaxTurnSkipDialogController>().InitDialog(LeaveGame);
     }
 
     public override void LeaveGame()

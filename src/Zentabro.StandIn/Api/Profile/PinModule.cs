@@ -27,8 +27,7 @@ internal sealed class PinModule(StandInServer server) : Module
     // The request names no device, so a newcomer's code appears on the console only.
     private OtpResModel SendCode(Call call)
     {
-        var (mobile, type) = (call.Data.Text("MobNo"), call.Data.Enum<OtpType>("OTPType"));
-        Refusal.Unless(Accounts.IsMobileNumber(mobile), "Please enter a valid mobile number.");
+        var (mobile, type) = (call.Data.MobileNumber("MobNo"), call.Data.Enum<OtpType>("OTPType"));
         var account = Accounts.FindByMobile(mobile);
         Refusal.If(type == OtpType.Login && account is null, Unknown);
         Refusal.If(type == OtpType.Reg && account is not null, Taken);

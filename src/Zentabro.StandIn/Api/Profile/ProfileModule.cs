@@ -70,8 +70,7 @@ internal sealed class ProfileModule(StandInServer server) : Module
 
     private object? VerifyMobile(Call call)
     {
-        var (user, mobile) = (call.User, call.Data.Text("MobileNo"));
-        Refusal.Unless(Accounts.IsMobileNumber(mobile), "Please enter a valid mobile number.");
+        var (user, mobile) = (call.User, call.Data.MobileNumber("MobileNo"));
         Refusal.If(Accounts.FindByMobile(mobile) is { } owner && owner != user, "That number belongs to another account.");
 
         var subject = $"{user.UserId}/{mobile}";

@@ -3,16 +3,6 @@ using Zentabro.StandIn.Store;
 
 namespace Zentabro.StandIn.Rooms;
 
-/// <summary>What a tournament table needs of the tournament that it is an entry in.</summary>
-internal interface ITournament
-{
-    /// <summary>The best entry so far, if there is one.</summary>
-    TournyTopPlayerInfo? HighScore { get; }
-
-    /// <summary>Enters a finished or abandoned game's score, and returns where the player now stands.</summary>
-    TournyGameEndData Record(Player player, int score);
-}
-
 /// <summary>One entry in a tournament: a player alone, scoring what they can in a fixed number of moves.</summary>
 /// <remarks>The table pays nothing; prizes are the tournament's business.</remarks>
 internal sealed class TournamentRoom(RoomSetup setup, ITournament tournament) : LudoRoom(setup)

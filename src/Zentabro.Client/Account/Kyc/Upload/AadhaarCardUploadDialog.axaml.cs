@@ -17,5 +17,5 @@ public sealed partial class AadhaarCardUploadDialog : Dialog
     }
 
     private static void Choose(UploadSlot side) =>
-        Dialogs.Get<KycUploadOptionDialogController>().InitDialog(side.Text, null);
+        SceneDialogs.Get<KycUploadOptionDialogController>().InitDialog(side.Text, null);
 }

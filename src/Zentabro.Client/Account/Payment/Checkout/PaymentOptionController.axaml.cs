@@ -62,6 +62,6 @@ public sealed partial class PaymentOptionController : StackedDialog
         else if (UpiApp.All.All(app => app.LinkOf(links).IsNullOrEmpty()))
             ApplicationManager.Instance.ShowToast("PAY_NO_UPI");
         else
-            Dialogs.Get<PaymentUPIOptionsIntent>().InitDialog(links);
+            SceneDialogs.Get<PaymentUPIOptionsIntent>().InitDialog(links);
     }
 }

@@ -8,7 +8,7 @@ public abstract class ProfileSheet : StackedDialog
 
     protected override AnimationStyle OpenStyle => AnimationStyle.Pop;
 
-    protected static StateDialogController StateDialog => Dialogs.Get<StateDialogController>();
+    protected static StateDialogController StateDialog => SceneDialogs.Get<StateDialogController>();
 
     protected UserProfileModel userProfile { get; private set; } = new();
 

@@ -71,7 +71,7 @@ public sealed partial class SetDepositLimitDialogController : Dialog
         }
 
         var (monthly, daily) = (Monthly.Typed, Daily.Typed);
-        _confirmation = Dialogs.Get<DepositLimitConfirmationDialogController>();
+        _confirmation = SceneDialogs.Get<DepositLimitConfirmationDialogController>();
         _confirmation.InitDialog(
             limits.CurrentMonthlyLimit.ToGeneral(), monthly, limits.CurrentDailyLimit.ToGeneral(), daily, limits.Notes,
             () => Save(monthly, daily));

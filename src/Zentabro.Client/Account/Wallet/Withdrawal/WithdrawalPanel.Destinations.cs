@@ -55,7 +55,7 @@ public sealed partial class WithdrawalPanel
 
             SetHandIconStatus(false);
             if (ValidateKyc())
-                Dialogs.Get<TSheet>().Init(Wallet.NameAsPerKyc);
+                SceneDialogs.Get<TSheet>().Init(Wallet.NameAsPerKyc);
             else
                 MoneyGate.RefuseForKyc();
         });

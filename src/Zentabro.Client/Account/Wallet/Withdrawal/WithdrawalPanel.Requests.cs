@@ -135,7 +135,7 @@ public sealed partial class WithdrawalPanel
     {
         (IsTransactionOn, button.IsEnabled) = (true, false);
         var isWithdraw = button == BtnWithdraw;
-        Dialogs.Get<WithdrawalConfirmationDialogController>().InitDialog(
+        SceneDialogs.Get<WithdrawalConfirmationDialogController>().InitDialog(
             Texts.Get(isWithdraw ? "WITHDRAW_CONFIRM" : "CONVERT_CONFIRM"), question,
             Texts.Get(isWithdraw ? "WITHDRAW" : "CONVERT_CONTINUE"), Send, Cancel, isWithdraw);
 

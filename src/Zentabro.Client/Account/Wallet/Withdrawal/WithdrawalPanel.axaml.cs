@@ -71,7 +71,7 @@ public sealed partial class WithdrawalPanel : Component
         Listen(InputFieldAmount.EditEnded, CalculateAmount);
         Bind(BtnWithdraw, () => IfLocationAllows(OnClickWithdraw));
         Bind(BtnTransferToDeposit, () => IfLocationAllows(GetExtraOnConvert));
-        BindSilent(BtnTdsHelp, () => Dialogs.Get<TDSInfoDialogController>().Init(Wallet.Tds));
+        BindSilent(BtnTdsHelp, () => SceneDialogs.Get<TDSInfoDialogController>().Init(Wallet.Tds));
         BindDestination<LinkUPIController>(UpiBlock);
         BindDestination<AddBankAcController>(BankBlock);
     }

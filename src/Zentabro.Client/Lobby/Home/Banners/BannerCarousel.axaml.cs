@@ -79,7 +79,7 @@ public sealed partial class BannerCarousel : Component
     // Under a dialog the scene's own carousel rests, so that a still page draws no frames.
     private void TurnIfInView()
     {
-        if (!Dialogs.HasActiveChild || this.FindLogicalAncestorOfType<Dialog>() is not null)
+        if (!SceneDialogs.HasActiveChild || this.FindLogicalAncestorOfType<Dialog>() is not null)
             TurnTo(_index + 1);
     }
 }

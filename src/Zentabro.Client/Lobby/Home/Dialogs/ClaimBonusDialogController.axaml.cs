@@ -22,7 +22,7 @@ public sealed partial class ClaimBonusDialogController : StackedDialog
         if (PreferenceManager.CurrentUser.IsMobileVerified)
             SendClaim();
         else
-            Dialogs.Get<MobileVerificationDialogController>()
+            SceneDialogs.Get<MobileVerificationDialogController>()
                 .InitDialog(SendClaim, Texts.Get("LOBBY_BONUS_VERIFY"));
     }
 

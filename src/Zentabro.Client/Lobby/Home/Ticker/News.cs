@@ -49,7 +49,7 @@ public sealed class News : Component
     {
         if (!PreferenceManager.GetIsFunGame())
             Invoke(GetHeadlines, RequestDelay);
-        Listen(Dialogs.Changed, MoveWhileUncovered);
+        Listen(SceneDialogs.Changed, MoveWhileUncovered);
     }
 
     protected override void OnUpdate()

@@ -31,7 +31,7 @@ public sealed partial class GiftListDialogController : Dialog
     {
         var user = PreferenceManager.CurrentUser;
         if (!user.IsKYC)
-            Dialogs.Get<KycDialogController>().InitDialog();
+            SceneDialogs.Get<KycDialogController>().InitDialog();
         else if (!long.TryParse(gift.Cost, CultureInfo.InvariantCulture, out var cost))
             ApplicationManager.Instance.ShowToast("MESSAGE_CURRENTLY_UNAVAILABLE");
         else if (user.Coins >= cost)

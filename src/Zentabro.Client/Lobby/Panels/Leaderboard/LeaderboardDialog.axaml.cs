@@ -61,5 +61,5 @@ public sealed partial class LeaderboardDialog : StackedDialog
     }
 
     private void ShowRules() =>
-        Dialogs.Get<NoticeDialogController>().InitDialog(Texts.Get("Rules"), _rules);
+        SceneDialogs.Get<NoticeDialogController>().InitDialog(Texts.Get("Rules"), _rules);
 }

@@ -60,15 +60,3 @@ public abstract class KingStakeList : Component
         _list.Scroller.Offset = offset;
     }
 }
-
-/// <summary>The stakes that wait for an opponent.</summary>
-public sealed class KingJoinLiveDataController : KingStakeList
-{
-    protected override bool IsBet => false;
-}
-
-/// <summary>The stakes that the server suggests.</summary>
-public sealed class KingBetListController : KingStakeList
-{
-    protected override bool IsBet => true;
-}

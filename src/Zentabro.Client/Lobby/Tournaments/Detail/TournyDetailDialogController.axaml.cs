@@ -36,7 +36,7 @@ public sealed partial class TournyDetailDialogController : TournyPage
     {
         (OnClickBackToLive, OnBackToLoadData) = (null, onBackToLoadData);
         Open(tournyId, isLive);
-        Dialogs.Get<TournyLeaderboardDialogController>().InitPreviousDefault(tournyId, isLive, Load);
+        SceneDialogs.Get<TournyLeaderboardDialogController>().InitPreviousDefault(tournyId, isLive, Load);
     }
 
     public override void OnGetData(TournyDetailDataModel data)
@@ -56,7 +56,7 @@ public sealed partial class TournyDetailDialogController : TournyPage
     }
 
     public void OnClickLeaderboard() =>
-        Dialogs.Get<TournyLeaderboardDialogController>().InitDialog(TournyId, localData?.PrizePool ?? 0, OnClickBackToLivePanel);
+        SceneDialogs.Get<TournyLeaderboardDialogController>().InitDialog(TournyId, localData?.PrizePool ?? 0, OnClickBackToLivePanel);
 
     protected override void OnEnable()
     {

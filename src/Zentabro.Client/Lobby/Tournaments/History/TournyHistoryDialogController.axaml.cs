@@ -15,7 +15,7 @@ public sealed partial class TournyHistoryDialogController : TournyDialog
     }
 
     public void OnClickTournyItem(TournyHistoryDataModel data) =>
-        Dialogs.Get<TournyLeaderboardDialogController>().InitDialog(data, CloseDialog);
+        SceneDialogs.Get<TournyLeaderboardDialogController>().InitDialog(data, CloseDialog);
 
     public override void CloseDialog()
     {

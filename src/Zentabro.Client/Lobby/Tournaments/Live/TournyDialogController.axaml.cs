@@ -18,7 +18,7 @@ public sealed partial class TournyDialogController : TournyDialog
     public void InitPreviousDefault(string tournyId, bool isLive)
     {
         OpenDialog();
-        Dialogs.Get<TournyLeaderboardDialogController>().InitPreviousDefault(tournyId, isLive, StartList);
+        SceneDialogs.Get<TournyLeaderboardDialogController>().InitPreviousDefault(tournyId, isLive, StartList);
     }
 
     public override void HideDialog()
@@ -33,13 +33,13 @@ public sealed partial class TournyDialogController : TournyDialog
     public void OnClickTournyItem(string? tournyId)
     {
         liveTournyPanel.IsCanRefreshData = false;
-        Dialogs.Get<TournyDetailDialogController>().InitDialog(tournyId, ResumeRefresh, isLive: true);
+        SceneDialogs.Get<TournyDetailDialogController>().InitDialog(tournyId, ResumeRefresh, isLive: true);
     }
 
     public void OnClickGameHistory()
     {
         liveTournyPanel.IsCanRefreshData = false;
-        Dialogs.Get<TournyHistoryDialogController>().InitDialog(ResumeRefresh);
+        SceneDialogs.Get<TournyHistoryDialogController>().InitDialog(ResumeRefresh);
     }
 
     protected override void OnEnable()
@@ -52,8 +52,8 @@ public sealed partial class TournyDialogController : TournyDialog
         BindClose(MainPanel);
         BindSilent(BtnAddCoin, () => LobbyController.Instance?.OnClickShop());
         Bind(BtnGameHistory, OnClickGameHistory);
-        BindSilent(BtnVideoRules, () => Dialogs.Get<VideoPlayerController>().InitDialog(videos?.TournyUrl ?? ""));
-        Bind(BtnRules, () => Dialogs.Get<GameRuleDialogController>().InitDialog(GameMode.TOURNAMENT, Game.LUDO));
+        BindSilent(BtnVideoRules, () => SceneDialogs.Get<VideoPlayerController>().InitDialog(videos?.TournyUrl ?? ""));
+        Bind(BtnRules, () => SceneDialogs.Get<GameRuleDialogController>().InitDialog(GameMode.TOURNAMENT, Game.LUDO));
         Listen(ApiController.Instance.EventWithdrawAmount, SetUserCoins);
         Listen(RpcController.Instance.OnEventUpdateUserScore, SetUserCoins);
         Listen(RpcController.Instance.EventUserProfileUpdated, () => SetUserCoins(PreferenceManager.CurrentUser.Coins));

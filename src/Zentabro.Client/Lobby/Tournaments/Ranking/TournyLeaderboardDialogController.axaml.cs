@@ -38,7 +38,7 @@ public sealed partial class TournyLeaderboardDialogController : TournyPage
         var status = localData is null
             ? TournyTexts.Placeholder
             : Texts.Get("TOURNY_MY_STATUS", localData.MyPlayedEntry, localData.MyEntry);
-        Dialogs.Get<TournyMyAllEntriesDialogController>().InitDialog(myEntries, IsLive, status);
+        SceneDialogs.Get<TournyMyAllEntriesDialogController>().InitDialog(myEntries, IsLive, status);
     }
 
     public override void OnClickBackToLivePanel()
@@ -64,7 +64,7 @@ public sealed partial class TournyLeaderboardDialogController : TournyPage
 
     private void OpenDetail()
     {
-        var detail = Dialogs.Get<TournyDetailDialogController>();
+        var detail = SceneDialogs.Get<TournyDetailDialogController>();
         if (historyData is null)
             detail.InitDialog(TournyId, OnClickBackToLivePanel, IsLive);
         else

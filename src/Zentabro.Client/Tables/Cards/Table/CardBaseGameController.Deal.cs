@@ -85,14 +85,14 @@ public abstract partial class CardBaseGameController
         foreach (var seat in bidders)
             seat.SetBiddingPanel(true);
 
-        Dialogs.Get<BidDialogController>().InitDialog(seconds, bid =>
+        SceneDialogs.Get<BidDialogController>().InitDialog(seconds, bid =>
         {
             GetMePlayer()?.SetBid(bid, wonHands: 0);
             Channel.SetPlayerBid(bid);
         });
     }
 
-    protected static void HideBidDialog() => Dialogs.Find<BidDialogController>()?.HideDialog();
+    protected static void HideBidDialog() => SceneDialogs.Find<BidDialogController>()?.HideDialog();
 
     protected void ShowBids(IEnumerable<SetBidDataModel> bids, bool isAnim)
     {

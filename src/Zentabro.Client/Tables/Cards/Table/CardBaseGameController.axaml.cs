@@ -71,11 +71,11 @@ public abstract partial class CardBaseGameController : Component
 
     public abstract void SetWinner(ScoreDataModel scoreData);
 
-    public void OnClickMenu() => Session.OpenMenu(BtnMenu, Dialogs.Get<GameMenuControllerNew>());
+    public void OnClickMenu() => Session.OpenMenu(BtnMenu, SceneDialogs.Get<GameMenuControllerNew>());
 
     public void OnClickChat() => TableChat.Open(Channel, ValidateChatOption);
 
-    public void OnClickRules() => Dialogs.Get<GameRuleDialogController>().InitDialog(TableInfo.gameMode, TableInfo.game);
+    public void OnClickRules() => SceneDialogs.Get<GameRuleDialogController>().InitDialog(TableInfo.gameMode, TableInfo.game);
 
     public void ValidateChatOption() => TableChat.ValidateChatOption(BtnChat);
 
@@ -128,9 +128,9 @@ public abstract partial class CardBaseGameController : Component
     protected static void HideOpenDialogs()
     {
         TableChat.Close();
-        Dialogs.Find<ScoreBoardDialogController>()?.HideDialog();
-        Dialogs.Find<GameRuleDialogController>()?.HideDialog();
-        Dialogs.Find<GameMenuControllerNew>()?.Hide();
+        SceneDialogs.Find<ScoreBoardDialogController>()?.HideDialog();
+        SceneDialogs.Find<GameRuleDialogController>()?.HideDialog();
+        SceneDialogs.Find<GameMenuControllerNew>()?.Hide();
     }
 
     /// <summary>Opens the result, unless the user's seat has been emptied: then the table is already on its way out.</summary>
@@ -140,7 +140,7 @@ public abstract partial class CardBaseGameController : Component
         if (GetMePlayer() is not { } me)
             return;
 
-        Dialogs.Get<CWinDialogController>().InitDialog(
+        SceneDialogs.Get<CWinDialogController>().InitDialog(
             TxtHandId.Text, TableInfo.BetAmount, TableInfo.WinAmount, me.Position, TableInfo.TotalGameRound, scoreData,
             wantsMore => (wantsMore ? playAgain : LeaveGame)(), TableInfo.MaxPlayer, me.UserId);
     }

@@ -19,7 +19,7 @@ public abstract class DiceTableController : Component
 
     /// <summary>The match-making screen, while it is showing.</summary>
     public static SearchingPanelController? SearchingPanel =>
-        Dialogs.Find<SearchingPanelController>() is { IsVisible: true } panel ? panel : null;
+        SceneDialogs.Find<SearchingPanelController>() is { IsVisible: true } panel ? panel : null;
 
     protected abstract GameMessage Messages { get; }
 
@@ -38,7 +38,7 @@ public abstract class DiceTableController : Component
     public void SetWaitGameInfo(PrivateGameDataModel data)
     {
         if (tableInfo.gameType == GameType.PRIVATE)
-            Dialogs.Get<PrivateRoomInfoDialogController>().InitDialog(data, Session.Quit);
+            SceneDialogs.Get<PrivateRoomInfoDialogController>().InitDialog(data, Session.Quit);
         else
             SearchingPanel?.SetRoomTimer(data.ActionTime);
     }
@@ -71,7 +71,7 @@ public abstract class DiceTableController : Component
     public void OfferEntry(Action<PinColor> onJoin, Action onDeclined)
     {
         var isAnswered = false;
-        var sheet = Dialogs.Get<GamePlayActionController>();
+        var sheet = SceneDialogs.Get<GamePlayActionController>();
         var bet = PreferenceManager.GetBetInfo() ?? new();
         sheet.InitDialog(isLowBalance: false, bet, color => Answer(() => onJoin(color)), null, isCardGame: false);
         Watch(sheet, IsVisibleProperty, _ => Answer(onDeclined));
@@ -89,7 +89,7 @@ public abstract class DiceTableController : Component
     protected void HideWaiting()
     {
         Messages.HideGameWaitingToast();
-        Dialogs.Find<PrivateRoomInfoDialogController>()?.HideDialog();
+        SceneDialogs.Find<PrivateRoomInfoDialogController>()?.HideDialog();
     }
 
     /// <summary>
@@ -99,7 +99,7 @@ public abstract class DiceTableController : Component
     {
         if (IsOnlineGame)
             CloseDialogs();
-        Dialogs.Get<GameWinDialogController>().InitDialog(rows, Answer, tableInfo.gameMode, IsLocalGame);
+        SceneDialogs.Get<GameWinDialogController>().InitDialog(rows, Answer, tableInfo.gameMode, IsLocalGame);
 
         void Answer(bool isWantToPlayAgain)
         {
@@ -116,9 +116,9 @@ public abstract class DiceTableController : Component
     {
         TableChat.Close();
         SearchingPanel?.SetActive(false);
-        Dialogs.Find<GameMenuControllerNew>()?.Hide();
-        Dialogs.Find<GameRuleDialogController>()?.HideDialog();
-        Dialogs.Find<PlayerHudDialogController>()?.HideDialog();
+        SceneDialogs.Find<GameMenuControllerNew>()?.Hide();
+        SceneDialogs.Find<GameRuleDialogController>()?.HideDialog();
+        SceneDialogs.Find<PlayerHudDialogController>()?.HideDialog();
         ApplicationDialogManager.Instance.HideConfirmationDialog();
     }
 

@@ -100,8 +100,8 @@ public abstract partial class DiceTableController<TSeat> : DiceTableController w
     /// <summary>Binds the controls that every dice table has.</summary>
     protected void BindTableButtons(Button rules, Button chat)
     {
-        Bind(MenuButton, () => Session.OpenMenu(MenuButton, Dialogs.Get<GameMenuControllerNew>()));
-        Bind(rules, () => Dialogs.Get<GameRuleDialogController>().InitDialog(tableInfo.gameMode, tableInfo.game));
+        Bind(MenuButton, () => Session.OpenMenu(MenuButton, SceneDialogs.Get<GameMenuControllerNew>()));
+        Bind(rules, () => SceneDialogs.Get<GameRuleDialogController>().InitDialog(tableInfo.gameMode, tableInfo.game));
         Bind(chat, () => TableChat.Open(Channel, () => TableChat.ValidateChatOption(chat)));
         Bind(AutoRollToggle, () => Channel.SetAutoDiceRoll(AutoRollToggle.IsChecked == true));
     }
@@ -112,7 +112,7 @@ public abstract partial class DiceTableController<TSeat> : DiceTableController w
         versionLabel.DisplayVersion(enableAppVersion: IsOnlineGame);
         ApplicationDialogManager.Instance.HideLoader();
         if (tableInfo.IsSearchingEnable)
-            Dialogs.Get<SearchingPanelController>().InitDialog(tableInfo);
+            SceneDialogs.Get<SearchingPanelController>().InitDialog(tableInfo);
         else
             Session.ValidateServerAndJoin();
     }

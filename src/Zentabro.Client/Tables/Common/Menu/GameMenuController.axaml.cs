@@ -35,7 +35,7 @@ public sealed partial class GameMenuController : Dialog
         Bind(BtnSettings, () =>
         {
             Hide();
-            Dialogs.Get<Account.Settings.SettingsDialogController>().InitDialog();
+            SceneDialogs.Get<Account.Settings.SettingsDialogController>().InitDialog();
         });
         Bind(BtnExit, () =>
         {

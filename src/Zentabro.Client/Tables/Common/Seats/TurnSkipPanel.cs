@@ -24,9 +24,6 @@ public sealed class TurnSkipPanel : Component
     /// <summary>Hides the panel a second after it is shown.</summary>
     public bool IsAutoHide { get; set; }
 
-    /// <summary>How many marks show.</summary>
-    public int MaxSkipTurn => _marks.Count(mark => mark.IsVisible);
-
     public int GetSkipedCount() => _marks.Count(mark => mark.Classes.Contains("lost"));
 
     public void ResetSkipTurnOption() => Array.ForEach(_marks, mark => mark.Classes.Remove("lost"));

@@ -1,0 +1,9 @@
+using Material.Icons;
+
+namespace Zentabro.Client.Lobby.Staking;
+
+/// <summary>The stakes that the server suggests.</summary>
+public sealed class KingBetListController : KingStakeList
+{
+    protected override bool IsBet => true;
+}
