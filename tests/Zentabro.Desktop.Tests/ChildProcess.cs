@@ -29,7 +29,8 @@ internal sealed class ChildProcess : IDisposable
     public string[] Lines => [.. _lines];
 
     /// <summary>The one-time passwords that a stand-in in this process has printed.</summary>
-    public string[] Codes => [.. _lines.Where(line => line.StartsWith("SMS: ", StringComparison.Ordinal)).Select(line => line.Split(' ')[1])];
+    public string[] Codes =>
+        [.. _lines.Where(line => line.StartsWith("SMS: ", StringComparison.Ordinal)).Select(line => line.Split(' ')[1])];
 
     public bool IsDisposed { get; private set; }
 

@@ -8,7 +8,9 @@ namespace Zentabro.Desktop.Tests;
 /// <summary>The process is killed at random moments. ZENTABRO_KILLS sets how many times.</summary>
 public sealed class KillTests : IDisposable
 {
-    private static readonly int Kills = int.TryParse(Environment.GetEnvironmentVariable("ZENTABRO_KILLS"), out var kills) ? kills : 3;
+    private static readonly int Kills = int.TryParse(Environment.GetEnvironmentVariable("ZENTABRO_KILLS"), out var kills)
+        ? kills
+        : 3;
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zentabro-");
     private readonly Random _random = new(1);
@@ -75,8 +77,10 @@ public sealed class KillTests : IDisposable
 
     private async Task SignUpUntilCutOffAsync(ChildProcess server, List<UserProfileModel> confirmed)
     {
-        using var settings = JsonDocument.Parse(await File.ReadAllTextAsync(Path.Combine(_folder.FullName, "client-settings.json"), Cancel));
-        var (address, key) = ($"{settings.RootElement.GetProperty("BootstrapUrl")}", $"{settings.RootElement.GetProperty("APIKey")}");
+        using var settings =
+            JsonDocument.Parse(await File.ReadAllTextAsync(Path.Combine(_folder.FullName, "client-settings.json"), Cancel));
+        var (address, key) =
+            ($"{settings.RootElement.GetProperty("BootstrapUrl")}", $"{settings.RootElement.GetProperty("APIKey")}");
         try
         {
             while (true)
@@ -90,7 +94,8 @@ public sealed class KillTests : IDisposable
                     await Task.Delay(1, Cancel);
                 }
 
-                var login = await CallAsync<LoginReqModel>(API.VALIDATE_LOGIN_OTP, new { MobileNo = mobile, Otp = server.Codes[^1] });
+                var login =
+                    await CallAsync<LoginReqModel>(API.VALIDATE_LOGIN_OTP, new { MobileNo = mobile, Otp = server.Codes[^1] });
                 var user = await CallAsync<UserProfileModel>(
                     API.REGISTER_USER, new { login?.LoginId, PIN = login?.Pin, login?.MobNo, DeviceId = mobile });
                 confirmed.Add(Assert.IsType<UserProfileModel>(user));
@@ -102,7 +107,8 @@ public sealed class KillTests : IDisposable
 
         async Task<T?> CallAsync<T>(string method, object data) where T : class
         {
-            using var form = new FormUrlEncodedContent([new("Data", WireJson.Seal(new BaseDataModel { Method = method, Data = data }, key))]);
+            using var form =
+                new FormUrlEncodedContent([new("Data", WireJson.Seal(new BaseDataModel { Method = method, Data = data }, key))]);
             using var response = await _http.PostAsync(address, form, Cancel);
             var body = WireJson.Read<ApiDataModel>(await response.Content.ReadAsStringAsync(Cancel));
             return WireJson.TryOpen<BaseDataModel>(body?.Data, key, out var reply) ? WireJson.Convert<T>(reply.Data) : null;

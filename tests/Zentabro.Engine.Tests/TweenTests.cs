@@ -51,7 +51,8 @@ public sealed class TweenTests
     {
         using var rig = new EngineRig();
         var coin = rig.Add(new Border { Width = 20, Height = 20 });
-        var pot = rig.Add(new Border { Width = 200, Height = 100, AnchoredPosition = new Point(30, 70), Scale = 0.5, Rotation = 40 });
+        var pot =
+            rig.Add(new Border { Width = 200, Height = 100, AnchoredPosition = new Point(30, 70), Scale = 0.5, Rotation = 40 });
 
         Assert.Equal(0, Point.Distance(new Point(30, 70), coin.PositionOver(pot)), 3);
     }

@@ -23,7 +23,8 @@ internal static class Ffmpeg
     public static async Task<VideoInfo> Probe(Uri address, CancellationToken cancel)
     {
         using var output = new MemoryStream();
-        string[] arguments = [.. Input(address), "-select_streams", "v:0", "-show_entries", "stream=width,height:format=duration", "-of", "json"];
+        string[] arguments =
+            [.. Input(address), "-select_streams", "v:0", "-show_entries", "stream=width,height:format=duration", "-of", "json"];
         await Run("ffprobe", arguments, stream => stream.CopyToAsync(output, cancel), cancel);
 
         using var report = JsonDocument.Parse(output.ToArray());
@@ -40,7 +41,8 @@ internal static class Ffmpeg
     }
 
     /// <summary>Writes BGRA frames from <paramref name="firstFrame"/> on, then completes the channel with any failure.</summary>
-    public static async Task ReadFrames(VideoInfo video, long firstFrame, ChannelWriter<byte[]> frames, int bufferCount, CancellationToken cancel)
+    public static async Task ReadFrames(
+        VideoInfo video, long firstFrame, ChannelWriter<byte[]> frames, int bufferCount, CancellationToken cancel)
     {
         string[] arguments =
         [
@@ -76,18 +78,23 @@ internal static class Ffmpeg
     {
         using var output = new MemoryStream();
         string[] arguments =
-            [.. Input(address), "-vn", "-t", $"{LongestSoundtrackSeconds}", "-ac", "1", "-ar", $"{SoundClip.SampleRate}", "-f", "f32le", "pipe:1"];
+        [
+            .. Input(address), "-vn", "-t", $"{LongestSoundtrackSeconds}",
+            "-ac", "1", "-ar", $"{SoundClip.SampleRate}", "-f", "f32le", "pipe:1",
+        ];
         await Run("ffmpeg", arguments, stream => stream.CopyToAsync(output, cancel), cancel);
         return MemoryMarshal.Cast<byte, float>(output.GetBuffer().AsSpan(0, (int)output.Length)).ToArray();
     }
 
-    private static string[] Input(Uri address) => ["-v", "quiet", "-protocol_whitelist", "http,https,tcp,tls", "-i", address.AbsoluteUri];
+    private static string[] Input(Uri address) =>
+        ["-v", "quiet", "-protocol_whitelist", "http,https,tcp,tls", "-i", address.AbsoluteUri];
 
     private static async Task Run(string program, string[] arguments, Func<Stream, Task> read, CancellationToken cancel)
     {
         cancel.ThrowIfCancellationRequested();
         using var process = new Process();
-        process.StartInfo = new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        process.StartInfo =
+            new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
         try
         {
             process.Start();

@@ -21,7 +21,8 @@ public sealed class CalendarTests
         app.Tap("Confirm");
 
         Assert.Equal((first, last), chosen);
-        Assert.All(app.Showing<Day>().Where(day => day.IsSelected), day => Assert.InRange(day.Date.GetValueOrDefault(), first, last));
+        Assert.All(
+            app.Showing<Day>().Where(day => day.IsSelected), day => Assert.InRange(day.Date.GetValueOrDefault(), first, last));
         Assert.Equal(taps.EndsWith("17", StringComparison.Ordinal), app.Sees("The range should be within 7 days"));
     }
 }

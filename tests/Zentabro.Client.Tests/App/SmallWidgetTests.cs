@@ -86,7 +86,8 @@ public sealed class SmallWidgetTests
         Services.Start(new FrameRateManager(), new GlobalFPCDisplay { Calculations = 80 });
         var scroller = new ScrollViewer { Content = new Border { Height = 9000 } };
         var down = new Button { Content = "Down", VerticalAlignment = VerticalAlignment.Top };
-        app.Show(new Testing { ScrollRect = scroller, BtnTop = new Button(), BtnBottom = down, Content = new Panel { Children = { scroller, down } } });
+        var content = new Panel { Children = { scroller, down } };
+        app.Show(new Testing { ScrollRect = scroller, BtnTop = new Button(), BtnBottom = down, Content = content });
         var encoding = Console.OutputEncoding;
         app.Show(new Test01());
 

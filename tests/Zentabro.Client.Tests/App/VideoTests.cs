@@ -12,7 +12,8 @@ public sealed class VideoTests
         using var app = Journey.Blank();
         var clip = await MakeClip(Path.Combine(app.Platform.Folders.Data, "clip.mp4"));
         await using var host = new StandInHost(port: 0);
-        (await host.StartAsync(new StandInOptions())).Routes.Get("/rules.mp4", _ => new Zentabro.StandIn.Api.Page(clip, "video/mp4"));
+        (await host.StartAsync(new StandInOptions())).Routes.Get(
+            "/rules.mp4", _ => new Zentabro.StandIn.Api.Page(clip, "video/mp4"));
         var address = $"{host.BaseUrl}/rules.mp4";
         var dialog = app.Dialog<VideoPlayerController>();
         var player = dialog.VideoPlayer;
@@ -63,7 +64,8 @@ public sealed class VideoTests
     {
         using var ffmpeg = Process.Start("ffmpeg",
         [
-            "-v", "error", "-nostdin", "-f", "lavfi", "-i", "testsrc=duration=6:size=320x240", "-f", "lavfi", "-i", "sine=duration=6",
+            "-v", "error", "-nostdin",
+            "-f", "lavfi", "-i", "testsrc=duration=6:size=320x240", "-f", "lavfi", "-i", "sine=duration=6",
             "-pix_fmt", "yuv420p", "-movflags", "faststart", path,
         ]);
         await ffmpeg.WaitForExitAsync(TestContext.Current.CancellationToken);

@@ -37,11 +37,13 @@ public sealed class KitGallery
     public void Questions()
     {
         using var app = Journey.Blank(Constant.SCENE_LOBBY);
-        Dialogs.ShowInfoDialog("Oops!", "The table has closed. Your entry fee is back in your wallet.", "Ok", null, Sprites.Get("oops_icon"));
+        Dialogs.ShowInfoDialog(
+            "Oops!", "The table has closed. Your entry fee is back in your wallet.", "Ok", null, Sprites.Get("oops_icon"));
         app.Picture<InfoDialogController>();
 
         app.Esc();
-        Dialogs.ShowConfirmationDialog("Leave the table?", "You will lose this match and its entry fee.", "Yes", "No", null, null);
+        Dialogs.ShowConfirmationDialog(
+            "Leave the table?", "You will lose this match and its entry fee.", "Yes", "No", null, null);
         app.Picture<ConfirmationDialogController>();
 
         app.Esc();

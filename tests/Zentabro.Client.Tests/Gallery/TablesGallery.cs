@@ -99,7 +99,8 @@ public sealed class TablesGallery
             .Select(frame => new Image { Source = Sprites.Get($"GamePlay/dice_roll_{frame}") }));
         var (player, picker, start) = (new ItemPlayer(), new DiceNumberMasterPanel(), new GameStartController());
         var warning = new TimerEffect { Margin = new(0, 200, 0, 0) };
-        var (header, festival) = (new CongratulationAnim(), new FestivalIcon { Height = 160, DefaultImage = Sprites.Get("gift") });
+        var (header, festival) =
+            (new CongratulationAnim(), new FestivalIcon { Height = 160, DefaultImage = Sprites.Get("gift") });
         var column = app.Show(new StackPanel { Margin = new(60), Spacing = 30 });
         column.Children.AddRange([rolling, player, picker, festival, header, start, warning]);
 

@@ -28,7 +28,8 @@ public sealed class TournamentJourneys
         Assert.Equal((19, false), (board.Rows.Count, board.MyPrizePoolItem.IsVisible));
         board.Rows.Scroller.Offset = new Vector(0, 700);
         app.Until(() => board.MyPrizePoolItem.IsVisible);
-        Assert.Equal(("2", VerticalAlignment.Top), (board.MyPrizePoolItem.txtEntry.Text, board.MyPrizePoolItem.VerticalAlignment));
+        Assert.Equal(
+            ("2", VerticalAlignment.Top), (board.MyPrizePoolItem.txtEntry.Text, board.MyPrizePoolItem.VerticalAlignment));
         app.Picture<TournyLeaderboardDialogController>("pinned");
 
         app.Tap(board.MyPrizePoolItem.BtnItem);

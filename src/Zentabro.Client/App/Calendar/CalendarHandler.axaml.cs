@@ -1,6 +1,8 @@
 namespace Zentabro.Client.App;
 
-/// <summary>Picks a range of up to a week from the last six months. It reports the choice and leaves hiding to its caller.</summary>
+/// <summary>
+/// Picks a range of up to a week from the last six months. It reports the choice and leaves hiding to its caller.
+/// </summary>
 public sealed partial class CalendarHandler : Dialog
 {
     private const double ScrollSeconds = 0.5;

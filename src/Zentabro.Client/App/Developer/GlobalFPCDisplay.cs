@@ -26,7 +26,12 @@ public sealed class GlobalFPCDisplay : Service
             return;
 
         // The overlay is laid out in window pixels, not canvas units.
-        var overlay = new Panel { IsHitTestVisible = false, Children = { _fpsLabel, _fpcLabel }, RenderTransformOrigin = RelativePoint.TopLeft };
+        var overlay = new Panel
+        {
+            IsHitTestVisible = false,
+            RenderTransformOrigin = RelativePoint.TopLeft,
+            Children = { _fpsLabel, _fpcLabel },
+        };
         overlay.Scale = 1 / Stage.Current.ScaleFactor;
         Stage.Current.PersistentLayer.Children.Add(overlay);
         InvokeRepeating(Update, 0, 0);

@@ -19,7 +19,8 @@ public sealed partial class ImageDownloader
     public static void ClearAllCachedFiles() =>
         Remove(() => Directory.Delete(Folder, recursive: true), "All ImageDownloader cached files has been cleared.");
 
-    private static string FileOf(string link) => Path.Combine(Folder, Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(link))));
+    private static string FileOf(string link) =>
+        Path.Combine(Folder, Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(link))));
 
     private static void Remove(Action delete, string? success)
     {

@@ -33,7 +33,10 @@ public sealed partial class ImageDownloader
 
     /// <summary>Paints the picture over a shape.</summary>
     public ImageDownloader into(Shape renderer) =>
-        Set(ref _target, (renderer, picture => renderer.Fill = new VisualBrush(new Image { Source = picture })), "Target renderer");
+        Set(
+            ref _target,
+            (renderer, picture => renderer.Fill = new VisualBrush(new Image { Source = picture })),
+            "Target renderer");
 
     public ImageDownloader withStartAction(Action action) => Set(ref _onStartAction, action, "Start action");
 

@@ -9,5 +9,6 @@ public sealed class VideoSprites : SpriteSheet
         Add("video_pause", 100, 100, s => Disc(s).Rect(35, 31, 11, 38, 3, Tint.Ink).Rect(54, 31, 11, 38, 3, Tint.Ink));
     }
 
-    private static Sketch Disc(Sketch sketch) => sketch.Circle(50, 50, 48, Paint.Down(Tint.Gold.Lighter(0.2), Tint.Gold.Darker(0.1)));
+    private static Sketch Disc(Sketch sketch) =>
+        sketch.Circle(50, 50, 48, Paint.Down(Tint.Gold.Lighter(0.2), Tint.Gold.Darker(0.1)));
 }

@@ -53,7 +53,8 @@ public sealed class DiceRollAnim : Component
         {
             this.KillTweens();
             if (IsNeedToScale)
-                Lifetime.Own(Tween.Value(this, 1, PulseScale, PulseSeconds, scale => this.Scale = scale).SetLoops(-1, yoyo: true));
+                Lifetime.Own(
+                    Tween.Value(this, 1, PulseScale, PulseSeconds, scale => this.Scale = scale).SetLoops(-1, yoyo: true));
 
             if (Sprites.Count > 0)
                 yield return Wait.Seconds(LeadIn);

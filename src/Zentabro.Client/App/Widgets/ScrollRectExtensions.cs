@@ -16,6 +16,7 @@ public static class ScrollRectExtensions
         public void ScrollToBottom() => scrollRect.VerticalNormalizedPosition = 0;
 
         public Tween ScrollTo(double position, double seconds) => Tween.Value(
-            scrollRect, scrollRect.VerticalNormalizedPosition, position, seconds, value => scrollRect.VerticalNormalizedPosition = value);
+            scrollRect, scrollRect.VerticalNormalizedPosition, position, seconds,
+            value => scrollRect.VerticalNormalizedPosition = value);
     }
 }

@@ -121,7 +121,8 @@ public sealed class RummyGameController : CardBaseGameController
 
         Session.LeaveRoom(() => Log.Info("Current Room Left.............."));
         var bet = PreferenceManager.GetBetInfo() ?? new();
-        SceneDialogs.Get<GamePlayActionController>().InitDialog(isLowBalance: false, bet, _ => Reload(), LeaveGame, isCardGame: true);
+        SceneDialogs.Get<GamePlayActionController>().InitDialog(
+            isLowBalance: false, bet, _ => Reload(), LeaveGame, isCardGame: true);
     }
 
     private void Reload()

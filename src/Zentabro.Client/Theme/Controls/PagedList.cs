@@ -102,7 +102,9 @@ public sealed class PagedList : Panel
         }
     }
 
-    /// <summary>After a page has failed to come, lets the next scroll near the end raise <see cref="EndReached"/> again.</summary>
+    /// <summary>
+    /// After a page has failed to come, lets the next scroll near the end raise <see cref="EndReached"/> again.
+    /// </summary>
     public void RearmEnd() => _hasReportedEnd = false;
 
     public void ScrollTo(int index) => _rows.ScrollIntoView(index);

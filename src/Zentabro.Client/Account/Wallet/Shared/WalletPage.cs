@@ -4,7 +4,8 @@ namespace Zentabro.Client.Account.Wallet;
 public class WalletPage : StackedDialog
 {
     /// <summary>While money is on its way the data loader stays, until the reply hides it.</summary>
-    private static bool IsMovingMoney => SceneDialogs.Find<WalletWithdrawDialogController>() is { Withdrawal.IsTransactionOn: true };
+    private static bool IsMovingMoney =>
+        SceneDialogs.Find<WalletWithdrawDialogController>() is { Withdrawal.IsTransactionOn: true };
 
     public override void HideDialog()
     {

@@ -56,7 +56,8 @@ public sealed partial class TournyDetailDialogController : TournyPage
     }
 
     public void OnClickLeaderboard() =>
-        SceneDialogs.Get<TournyLeaderboardDialogController>().InitDialog(TournyId, localData?.PrizePool ?? 0, OnClickBackToLivePanel);
+        SceneDialogs.Get<TournyLeaderboardDialogController>().InitDialog(
+            TournyId, localData?.PrizePool ?? 0, OnClickBackToLivePanel);
 
     protected override void OnEnable()
     {

@@ -14,7 +14,9 @@ public sealed partial class TournyDialogController : TournyDialog
         StartList();
     }
 
-    /// <summary>Back from a game: that tournament's leaderboard opens on top, and the list loads when the user leaves it.</summary>
+    /// <summary>
+    /// Back from a game: that tournament's leaderboard opens on top, and the list loads when the user leaves it.
+    /// </summary>
     public void InitPreviousDefault(string tournyId, bool isLive)
     {
         OpenDialog();

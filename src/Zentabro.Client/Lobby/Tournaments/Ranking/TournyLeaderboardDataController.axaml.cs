@@ -81,7 +81,10 @@ public sealed partial class TournyLeaderboardDataController : Component
         var (scroller, rows) = (Rows.Scroller, _ranking.Rows);
         var pitch = scroller.Extent.Height / Math.Max(rows.Count, 1);
         var (top, bottom) = (scroller.Offset.Y, scroller.Offset.Y + scroller.Viewport.Height);
-        var own = rows.Index().Where(row => row.Item.IsMine).Select(row => (row.Item, Middle: (row.Index + 0.5) * pitch)).ToList();
+        var own = rows.Index()
+            .Where(row => row.Item.IsMine)
+            .Select(row => (row.Item, Middle: (row.Index + 0.5) * pitch))
+            .ToList();
 
         MyPrizePoolItem.SetActive(own.Count > 0 && !own.Exists(row => row.Middle >= top && row.Middle <= bottom));
         if (!MyPrizePoolItem.IsVisible)
