@@ -6,6 +6,7 @@ using Avalonia.Threading;
 using Zentabro.Client;
 using Zentabro.Client.App;
 using Zentabro.Client.Net;
+using Zentabro.Client.Theme;
 using Zentabro.Engine;
 using Zentabro.Engine.Platform;
 
@@ -38,6 +39,9 @@ internal static class DesktopApp
         lifetime.MainWindow = run.Window;
         SceneManager.LoadScene(Constant.SCENE_SPLASH);
 
+        // The dressing waits for the first frame, which it would only delay.
+        run.Window.RequestAnimationFrame(_ =>
+            Dispatcher.UIThread.Post(() => WindowDressing.Apply(run.Window), DispatcherPriority.Background));
         if (embedded is not null)
             run.Window.RequestAnimationFrame(_ => Start(embedded, lifetime));
         return lifetime.Start();

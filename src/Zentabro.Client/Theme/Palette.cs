@@ -6,6 +6,7 @@ namespace Zentabro.Client.Theme;
 /// <summary>The fixed colours. Each is also a resource of the same name.</summary>
 public static class Palette
 {
+    public static readonly IImmutableSolidColorBrush Midnight = Solid(0xFF090522);
     public static readonly IImmutableSolidColorBrush Night = Solid(0xFF120B3A);
     public static readonly IImmutableSolidColorBrush Dusk = Solid(0xFF2B1B7A);
     public static readonly IImmutableSolidColorBrush Panel = Solid(0xFF2A2070);

@@ -10,6 +10,8 @@ public sealed class Stage : Component
     private static Stage? _current;
 
     private readonly Panel _canvas;
+    private readonly Decorator _marginBefore = new();
+    private readonly Decorator _marginAfter = new();
     private Size _windowSize;
 
     internal Stage(Size windowSize)
@@ -22,7 +24,7 @@ public sealed class Stage : Component
             RenderTransformOrigin = RelativePoint.TopLeft,
             Children = { SceneLayer, PersistentLayer },
         };
-        Content = new Canvas { Children = { _canvas } };
+        Content = new Canvas { Children = { _marginBefore, _marginAfter, _canvas } };
         Fit();
     }
 
@@ -82,6 +84,9 @@ public sealed class Stage : Component
         GameLoop.Post(() => (Parent as Window)?.Close());
     }
 
+    /// <summary>Fills the two margins that a window of another shape leaves, beside the screen or above and below it.</summary>
+    public void Surround(Func<Control> filler) => (_marginBefore.Child, _marginAfter.Child) = (filler(), filler());
+
     /// <summary>Writes what the window shows as a PNG picture.</summary>
     public void SaveScreenshot(Stream png)
     {
@@ -109,5 +114,17 @@ public sealed class Stage : Component
         _canvas.RenderTransform = new ScaleTransform(ScaleFactor, ScaleFactor);
         Canvas.SetLeft(_canvas, (_windowSize.Width - ScreenSize.Width) / 2);
         Canvas.SetTop(_canvas, (_windowSize.Height - ScreenSize.Height) / 2);
+        FitMargins();
+    }
+
+    // They never lie under the screen, so that repainting the screen does not repaint them.
+    private void FitMargins()
+    {
+        var (spareWidth, spareHeight) = _windowSize.Deflate(new Thickness(ScreenSize.Width, ScreenSize.Height, 0, 0)) / 2;
+        var size = spareWidth > spareHeight ? _windowSize.WithWidth(spareWidth) : _windowSize.WithHeight(spareHeight);
+        _marginBefore.IsVisible = _marginAfter.IsVisible = Math.Max(spareWidth, spareHeight) >= 1;
+        (_marginBefore.Width, _marginBefore.Height) = (_marginAfter.Width, _marginAfter.Height) = size;
+        Canvas.SetRight(_marginAfter, 0);
+        Canvas.SetBottom(_marginAfter, 0);
     }
 }

@@ -4,7 +4,10 @@ using Avalonia.VisualTree;
 
 namespace Zentabro.Engine;
 
-/// <summary>Lets the mouse drag a scroll viewer's content as a finger would. A drag never clicks what it began on.</summary>
+/// <summary>
+/// Lets the mouse drag a scroll viewer's content as a finger would, and gives the wheel a step that suits canvas units.
+/// A drag never clicks what it began on.
+/// </summary>
 public sealed class DragScroll
 {
     public static readonly AttachedProperty<bool> IsEnabledProperty =
@@ -12,6 +15,9 @@ public sealed class DragScroll
 
     /// <summary>Canvas units that the pointer may wander before a press becomes a drag.</summary>
     private const double Threshold = 30;
+
+    /// <summary>Canvas units for one notch of the wheel: about one row of a list.</summary>
+    private const double WheelStep = 220;
 
     private readonly ScrollViewer _viewer;
     private Point? _pressedAt;
@@ -35,6 +41,17 @@ public sealed class DragScroll
     {
         _viewer.AddHandler(InputElement.PointerPressedEvent, OnPressed, RoutingStrategies.Tunnel);
         _viewer.AddHandler(InputElement.PointerMovedEvent, OnMoved, RoutingStrategies.Tunnel);
+        _viewer.AddHandler(InputElement.PointerWheelChangedEvent, OnWheel, RoutingStrategies.Tunnel);
+    }
+
+    private void OnWheel(object? sender, PointerWheelEventArgs e)
+    {
+        var innermost = (e.Source as Visual)?.GetSelfAndVisualAncestors().OfType<ScrollViewer>()
+            .FirstOrDefault(viewer => e.Delta.Y > 0 ? viewer.Offset.Y > 0 : viewer.Offset.Y < viewer.ScrollBarMaximum.Y);
+        if (e.Delta.Y == 0 || innermost != _viewer)
+            return;
+        _viewer.Offset -= new Vector(0, e.Delta.Y * WheelStep);
+        e.Handled = true;
     }
 
     private void OnPressed(object? sender, PointerPressedEventArgs e)

@@ -16,6 +16,7 @@ internal abstract class Room(RoomSetup setup)
     /// <summary>How long a finished room still shows its result to somebody who comes back.</summary>
     private const double LingerSeconds = 120;
 
+    /// <summary>Men and women by turns, as the avatars are.</summary>
     private static readonly string[] BotNames = ["Aarav", "Meera", "Kabir", "Diya", "Rohan", "Isha", "Veer", "Tara"];
 
     private readonly List<Player> _players = [];
@@ -200,8 +201,10 @@ internal abstract class Room(RoomSetup setup)
 
     protected Player AddBot()
     {
-        var names = BotNames.Select(name => "Bot " + name).Except(_players.Select(player => player.Name)).ToList();
+        var names = BotNames.Index().Where(bot => _players.All(player => player.Name != "Bot " + bot.Item)).ToList();
+        var (index, name) = names[Server.Random.Next(names.Count)];
         var pictures = Enumerable.Range(1, Accounts.AvatarCount)
+            .Where(number => (number - 1) % 2 == index % 2)
             .Select(number => number.ToString(CultureInfo.InvariantCulture))
             .Except(_players.Select(player => player.Pic))
             .ToList();
@@ -209,7 +212,7 @@ internal abstract class Room(RoomSetup setup)
         return Add(new Player
         {
             UserId = string.Create(CultureInfo.InvariantCulture, $"bot{position}"),
-            Name = names[Server.Random.Next(names.Count)],
+            Name = "Bot " + name,
             Pic = pictures[Server.Random.Next(pictures.Count)],
             Pos = position,
             Statistics = Server.Accounts.StatisticsOf(account: null),

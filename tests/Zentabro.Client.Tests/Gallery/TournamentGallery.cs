@@ -66,8 +66,8 @@ public sealed class TournamentGallery
         var end = TournamentSteps.GameEnd();
         end.currentRanks =
         [
-            new() { Rank = "1", PlayerName = "Meera", PicUrl = "3", Entry = 2, Score = 164 },
-            new() { Rank = "2", PlayerName = "Kabir", PicUrl = "6", Entry = 1, Score = 151 },
+            new() { Rank = "1", PlayerName = "Meera", PicUrl = "6", Entry = 2, Score = 164 },
+            new() { Rank = "2", PlayerName = "Kabir", PicUrl = "3", Entry = 1, Score = 151 },
             new() { Rank = "3", PlayerName = "Diya", Entry = 3, Score = 149 },
             new() { Rank = "14", UserId = PreferenceManager.CurrentUser.UserId, PicUrl = "1", Entry = 1, Score = 112 },
         ];

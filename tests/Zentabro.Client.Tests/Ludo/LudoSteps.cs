@@ -29,7 +29,7 @@ internal static class LudoSteps
             {
                 UserId = PreferenceManager.CurrentUser.UserId + (index == 0 ? "" : $"{index}"),
                 Pos = seats.Length == 2 ? index * 2 : index,
-                Name = Names[index], PicUrl = $"{index + 1}", IsBot = kind == 'c', state = PlayerState.ACTIVE,
+                Name = Names[index], PicUrl = $"{index + 2}", IsBot = kind == 'c', state = PlayerState.ACTIVE,
                 PawnData = index < positions.Length ? DiceSteps.Tokens(positions[index]) : LPawnDataModel.FourInTheYard(),
             });
             PreferenceManager.SetPlayersGameData(WireJson.Write(players.ToList()));

@@ -22,8 +22,8 @@ internal static class SnakesSteps
         {
             LPlayerData[] players =
             [
-                new() { UserId = PreferenceManager.CurrentUser.UserId, Pos = 0, Name = "Asha", PicUrl = "1" },
-                new() { UserId = "2", Pos = 1, Name = "Vikram", PicUrl = "2", IsBot = isRivalBot },
+                new() { UserId = PreferenceManager.CurrentUser.UserId, Pos = 0, Name = "Asha", PicUrl = "2" },
+                new() { UserId = "2", Pos = 1, Name = "Vikram", PicUrl = "3", IsBot = isRivalBot },
             ];
             PreferenceManager.SetPlayersGameData(WireJson.Write(players));
             return app.Open(new TableInfoModel { gameType = GameType.COMPUTER, Level = level, pinColor = color });

@@ -9,17 +9,19 @@ public sealed class EmptyState : StackPanel
     public static readonly StyledProperty<string?> TextProperty = AvaloniaProperty.Register<EmptyState, string?>(nameof(Text));
 
     private readonly Glyph _glyph = new() { Kind = MaterialIconKind.TrayRemove };
-    private readonly Border _badge = new() { Classes = { "badge", "large" } };
+    private readonly Border _badge = new() { Classes = { "badge", "large", "accent" } };
+    private readonly Panel _picture = new() { Height = 480 };
     private readonly BusySpinner _spinner = new() { IsVisible = false };
-    private readonly TextLabel _label = new() { Classes = { "muted", "center" } };
+    private readonly TextLabel _label = new() { Classes = { "heading", "muted", "center" } };
 
     public EmptyState()
     {
-        Spacing = 44;
+        Spacing = 32;
         Margin = new Thickness(80);
         VerticalAlignment = VerticalAlignment.Center;
         _badge.Child = _glyph;
-        Children.AddRange([_spinner, _badge, _label]);
+        _picture.Children.AddRange([new Image { Source = Sprites.Get("empty_halo") }, _badge]);
+        Children.AddRange([_spinner, _picture, _label]);
     }
 
     public string? Text { get => GetValue(TextProperty); set => SetValue(TextProperty, value); }
@@ -32,7 +34,7 @@ public sealed class EmptyState : StackPanel
         set
         {
             _spinner.IsVisible = value;
-            _badge.IsVisible = _label.IsVisible = !value;
+            _picture.IsVisible = _label.IsVisible = !value;
         }
     }
 

@@ -65,7 +65,11 @@ public abstract class DialogFrame : Control
     public bool Scrolls
     {
         get => Scroller.VerticalScrollBarVisibility != ScrollBarVisibility.Disabled;
-        set => Scroller.VerticalScrollBarVisibility = value ? ScrollBarVisibility.Auto : ScrollBarVisibility.Disabled;
+        set
+        {
+            Scroller.VerticalScrollBarVisibility = value ? ScrollBarVisibility.Auto : ScrollBarVisibility.Disabled;
+            Scroller.Classes.Set("still", !value);
+        }
     }
 
     /// <summary>Sits at the right of the title bar.</summary>

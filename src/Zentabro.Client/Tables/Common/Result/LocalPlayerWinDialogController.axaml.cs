@@ -1,6 +1,6 @@
 namespace Zentabro.Client.Tables.Common;
 
-/// <summary>A plain card with the ranks of a local match.</summary>
+/// <summary>A card with the ranks of a local match.</summary>
 public sealed partial class LocalPlayerWinDialogController : Dialog
 {
     public LocalPlayerWinDialogController() => InitializeComponent();
