@@ -19,11 +19,16 @@ public static class WindowDressing
 
     private sealed class Wallpaper : Control
     {
+        private const double NarrowestPatterned = 80;
+
         public override void Render(DrawingContext context)
         {
             var area = new Rect(Bounds.Size);
             var tile = Sprites.Get("wallpaper");
             context.FillRectangle(Palette.Midnight, area);
+            if (Math.Min(area.Width, area.Height) < NarrowestPatterned)
+                return;
+
             using var clip = context.PushClip(area);
             for (var y = 0.0; y < area.Height; y += tile.Size.Height)
             {

@@ -11,6 +11,9 @@ public sealed class StageWindow : Window
 
     private bool _isPaused;
 
+    /// <summary>The maximised size, while the size to be restored is still that of the other orientation.</summary>
+    private Size? _turnOwedAt;
+
     public StageWindow()
     {
         var size = FitToDesktop(PreferredSize);
@@ -24,22 +27,13 @@ public sealed class StageWindow : Window
 
     protected override Type StyleKeyOverride => typeof(Window);
 
-    /// <summary>Swaps width and height, as turning a phone does. A maximised window keeps its shape.</summary>
+    /// <summary>Swaps width and height, as turning a phone does. A maximised window does so once it is restored.</summary>
     internal void Turn()
     {
         if (WindowState is WindowState.Maximized or WindowState.FullScreen)
-            return;
-
-        var screen = Stage.ScreenSize;
-        (Width, Height) = FitToDesktop(new Size(screen.Height, screen.Width));
-        if (DesktopScreen is { WorkingArea: var area, Scaling: var scaling })
-        {
-            var x = Position.X + ((ClientSize.Width - Width) * scaling / 2);
-            var y = Position.Y + ((ClientSize.Height - Height) * scaling / 2);
-            Position = new PixelPoint(
-                (int)Math.Max(area.X, Math.Min(x, area.Right - (Width * scaling))),
-                (int)Math.Max(area.Y, Math.Min(y, area.Bottom - (Height * scaling))));
-        }
+            _turnOwedAt = _turnOwedAt is null ? ClientSize : null;
+        else
+            ReshapeAcross(Stage.ScreenSize);
     }
 
     protected override void OnKeyDown(KeyEventArgs e)
@@ -63,9 +57,29 @@ public sealed class StageWindow : Window
             _isPaused = !_isPaused;
             Stage.PauseChanged.Raise(_isPaused);
         }
+
+        // The restored state and the restored size arrive in either order.
+        if (_turnOwedAt is { } maximised && WindowState == WindowState.Normal && ClientSize != maximised)
+        {
+            _turnOwedAt = null;
+            GameLoop.Post(() => ReshapeAcross(ClientSize));
+        }
     }
 
     private Avalonia.Platform.Screen? DesktopScreen => Screens.ScreenFromWindow(this) ?? Screens.Primary;
+
+    private void ReshapeAcross(Size size)
+    {
+        (Width, Height) = FitToDesktop(new Size(size.Height, size.Width));
+        if (DesktopScreen is { WorkingArea: var area, Scaling: var scaling })
+        {
+            var x = Position.X + ((ClientSize.Width - Width) * scaling / 2);
+            var y = Position.Y + ((ClientSize.Height - Height) * scaling / 2);
+            Position = new PixelPoint(
+                (int)Math.Max(area.X, Math.Min(x, area.Right - (Width * scaling))),
+                (int)Math.Max(area.Y, Math.Min(y, area.Bottom - (Height * scaling))));
+        }
+    }
 
     private Size FitToDesktop(Size size)
     {
