@@ -74,7 +74,7 @@ public abstract class KycDocumentPanel(KYCType kycType) : Dialog
         if (fault is null)
             Send();
         else
-            ApplicationManager.Instance.ShowToast(fault);
+            Toasts.Show(fault);
     }
 
     private void ShowHelp() => SceneDialogs.Get<KycHelpDialog>()

@@ -35,7 +35,7 @@ public sealed partial class ChangePasswordDialogController : StackedDialog
     {
         if (Fault is { } fault)
         {
-            ApplicationManager.Instance.ShowToast(fault);
+            Toasts.Show(fault);
             return;
         }
 
@@ -46,7 +46,7 @@ public sealed partial class ChangePasswordDialogController : StackedDialog
         };
         RpcController.Instance.ChangePassword(request, _ =>
         {
-            ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_PASSWORD_CHANGES_SUCCESSFULLY));
+            Toasts.Show(nameof(Constant.MESSAGE_PASSWORD_CHANGES_SUCCESSFULLY));
             HideDialog();
         });
     }

@@ -19,7 +19,7 @@ public sealed class ForgotPasswordDialogController : PinPrompt
     {
         if (InputFieldMobileNo.Typed().Length != MobileLength)
         {
-            ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_INVALID_MOBILENO));
+            Toasts.Show(nameof(Constant.MESSAGE_INVALID_MOBILENO));
             return;
         }
 

@@ -21,7 +21,7 @@ public sealed class OtpLoginVerificationDialogController : OtpCheck
         if (ApplicationManager.IsOfflineMode)
             ApplicationManager.SetOfflineMode = false;
         ServerManager.Instance.Connect(
-            onConnected, _ => ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_FAILED_TO_CONNECT_TO_SERVER)));
+            onConnected, _ => Toasts.Show(nameof(Constant.MESSAGE_FAILED_TO_CONNECT_TO_SERVER)));
     }
 
     private static void LogIn(string mobile, string pin, bool isRememberMe)

@@ -8,7 +8,7 @@ public static class Internet
     {
         var isOnline = ApplicationManager.GetInternetStatus();
         if (!isOnline)
-            ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_INTERNET_CONNECTION_ERROR));
+            Toasts.Show(nameof(Constant.MESSAGE_INTERNET_CONNECTION_ERROR));
         return isOnline;
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class CalendarHandler : Dialog
         var isLastDate = !isFromDate && date >= FromDate;
         if (isLastDate && date > ToDateRange)
         {
-            ApplicationManager.Instance.ShowToast("The range should be within 7 days");
+            Toasts.Show("The range should be within 7 days");
             return false;
         }
 

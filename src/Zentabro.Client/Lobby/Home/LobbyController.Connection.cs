@@ -16,7 +16,7 @@ public sealed partial class LobbyController
         if (isOnline)
             LeaveOfflineMode();
         else
-            ApplicationManager.Instance.ShowToast("MESSAGE_INTERNET_CONNECTION_ERROR");
+            Toasts.Show("MESSAGE_INTERNET_CONNECTION_ERROR");
         return isOnline;
     }
 
@@ -61,7 +61,7 @@ public sealed partial class LobbyController
         else if (!ApplicationManager.IsOfflineMode && !IsFunMode)
         {
             ApplicationDialogManager.Instance.ShowLoader("MESSAGE_CONNECTING_TO_SERVER");
-            ApplicationManager.Instance.ShowToast("MESSAGE_INTERNET_CONNECTION_ERROR");
+            Toasts.Show("MESSAGE_INTERNET_CONNECTION_ERROR");
         }
     }
 

@@ -188,7 +188,7 @@ public sealed partial class LobbyController
     private void OpenStaking()
     {
         if (Contact.KingBaseUrl.IsNullOrEmpty())
-            ApplicationManager.Instance.ShowToast("MESSAGE_COMING_SOON");
+            Toasts.Show("MESSAGE_COMING_SOON");
         else
             dialogParent.Get<KingLudoGameSettingDialog>().InitDialog();
     }

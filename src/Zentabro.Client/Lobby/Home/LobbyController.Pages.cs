@@ -15,7 +15,7 @@ public sealed partial class LobbyController
     {
         var isOpen = Contact.IsActive;
         if (!isOpen)
-            ApplicationManager.Instance.ShowToast(closedMessage);
+            Toasts.Show(closedMessage);
         return isOpen;
     }
 

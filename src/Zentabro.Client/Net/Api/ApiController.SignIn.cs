@@ -129,6 +129,6 @@ public sealed partial class ApiController
         }
 
         static void ReportUnreachableHub() =>
-            ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_FAILED_TO_CONNECT_TO_SERVER));
+            Toasts.Show(nameof(Constant.MESSAGE_FAILED_TO_CONNECT_TO_SERVER));
     }
 }

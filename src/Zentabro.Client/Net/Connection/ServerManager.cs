@@ -141,7 +141,7 @@ public sealed partial class ServerManager(ClientSettings settings, HubConnector 
     protected override void OnClosed()
     {
         if (_wasWorking && !IsQuiet)
-            ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_DISCONNECTED_FROM_SERVER));
+            Toasts.Show(nameof(Constant.MESSAGE_DISCONNECTED_FROM_SERVER));
         _wasWorking = false;
 
         // The base may start a switch's new entry, which this close does not concern.
@@ -192,7 +192,7 @@ public sealed partial class ServerManager(ClientSettings settings, HubConnector 
         else if (!IsQuiet)
         {
             ShowConnecting();
-            ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_INTERNET_CONNECTION_ERROR));
+            Toasts.Show(nameof(Constant.MESSAGE_INTERNET_CONNECTION_ERROR));
         }
     }
 

@@ -107,9 +107,9 @@ public sealed partial class CGameController
         winningCard.SetHighlight(true);
         yield return Wait.Seconds(0.9);
         Audio.Play(AUDIO.DEALT_DEALER_CARD);
-        Gather(cards, winningCard, seconds: 0.2);
+        TrickPile.Gather(cards, winningCard, seconds: 0.2);
         yield return Wait.Seconds(0.3);
-        Sweep(cards, winner, moveSeconds: 0.3, shrinkSeconds: 0.32);
+        TrickPile.Sweep(cards, winner, moveSeconds: 0.3, shrinkSeconds: 0.32);
         yield return Wait.Seconds(0.3);
     }
 

@@ -65,7 +65,7 @@ public sealed partial class CGameController()
             return;
 
         // The last trick, if it is still on its way, would write its count over the cleared bid.
-        FinishCollection();
+        Trick.FinishCollection();
         SetOtherPlayerCardPanel(false);
         foreach (var seat in GetPlayers())
             seat.SetBidAsDefault();

@@ -101,9 +101,9 @@ public sealed class RummyGameController : CardBaseGameController
 
     protected override IEnumerable<Wait> WonHandEffect(List<CCard> cards, CCard winningCard, CPlayerController winner)
     {
-        Gather(cards, winningCard, seconds: 0.1);
+        TrickPile.Gather(cards, winningCard, seconds: 0.1);
         yield return Wait.Seconds(0.5);
-        Sweep(cards, winner, moveSeconds: 0.1, shrinkSeconds: 0.12);
+        TrickPile.Sweep(cards, winner, moveSeconds: 0.1, shrinkSeconds: 0.12);
         yield return Wait.Seconds(0.4);
     }
 
@@ -114,7 +114,7 @@ public sealed class RummyGameController : CardBaseGameController
 
         if (TableInfo.BetAmount > coins)
         {
-            ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_NOT_ENOUGH_BALANCE));
+            Toasts.Show(nameof(Constant.MESSAGE_NOT_ENOUGH_BALANCE));
             LeaveGame();
             return;
         }

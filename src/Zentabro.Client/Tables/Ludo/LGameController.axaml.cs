@@ -101,7 +101,7 @@ public sealed partial class LGameController : LBaseGameController
         BindTableButtons(BtnRules, BtnChat);
         Bind(BtnGameMode, () => RestartBanner(BannerSeconds, isAutoClose: true));
         Bind(BtnTrophyIcon, () => RestartBanner(BannerSeconds, isAutoClose: true));
-        Bind(BtnEmoji, () => ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_COMING_SOON)));
+        Bind(BtnEmoji, () => Toasts.Show(nameof(Constant.MESSAGE_COMING_SOON)));
         Bind(BtnReady.Button, () => Channel.OnClickReadyButton(!BtnReady.IsReady));
         Bind(BtnEvenOdd, EvenOdd.EnableEvenOddOption);
         Listen(DicePowerPanel.NumberChosen, SetNumber);

@@ -56,12 +56,12 @@ public sealed partial class KycDialogController : Dialog
         if (!ImgPanCard.IsVisible || !ImgAdhaarCardFront.IsVisible
             || InputFieldFullName.Typed() == "" || InputFieldShippingAddress.Typed() == "")
         {
-            ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_PLEASE_FILL_THE_DETAILS));
+            Toasts.Show(nameof(Constant.MESSAGE_PLEASE_FILL_THE_DETAILS));
             return;
         }
 
         // What shows belongs to the rejected application, and does not count for a new one.
         ShowPictures(false);
-        ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_PLEASE_UPLOAD_DOCUMENT_AGAIN));
+        Toasts.Show(nameof(Constant.MESSAGE_PLEASE_UPLOAD_DOCUMENT_AGAIN));
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class PaymentOptionController : StackedDialog
         if (links.IsEnableDefaultUPI)
             OpenIntant(links);
         else if (UpiApp.All.All(app => app.LinkOf(links).IsNullOrEmpty()))
-            ApplicationManager.Instance.ShowToast("PAY_NO_UPI");
+            Toasts.Show("PAY_NO_UPI");
         else
             SceneDialogs.Get<PaymentUPIOptionsIntent>().InitDialog(links);
     }

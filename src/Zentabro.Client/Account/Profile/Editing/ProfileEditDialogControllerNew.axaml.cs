@@ -51,7 +51,7 @@ public sealed partial class ProfileEditDialogControllerNew : ProfileSheet
         var name = InputNickname.Trimmed();
         InputNickname.Text = name == "" || IsStoredNickname(name) ? name : Nickname.Censor(name);
         if (name == "")
-            ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_NICKNAME_HINT));
+            Toasts.Show(nameof(Constant.MESSAGE_NICKNAME_HINT));
         return name != "";
     }
 

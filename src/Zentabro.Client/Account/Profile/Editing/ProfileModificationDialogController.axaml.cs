@@ -55,7 +55,7 @@ public sealed partial class ProfileModificationDialogController : ProfileSheet
         if (HasState && NamedState is not null)
             HideDialog();
         else
-            ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_PLEASE_SELECT_YOUR_STATE));
+            Toasts.Show(nameof(Constant.MESSAGE_PLEASE_SELECT_YOUR_STATE));
     }
 
     private void ShowState(string id) =>
@@ -73,11 +73,11 @@ public sealed partial class ProfileModificationDialogController : ProfileSheet
     private void Save()
     {
         if (NamedState is not { } state)
-            ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_PLEASE_SELECT_YOUR_STATE));
+            Toasts.Show(nameof(Constant.MESSAGE_PLEASE_SELECT_YOUR_STATE));
         else if (!ValidateNickname())
-            ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_NICKNAME_HINT));
+            Toasts.Show(nameof(Constant.MESSAGE_NICKNAME_HINT));
         else if (InputFieldDisplayName.IsNullOrEmpty())
-            ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_PLEASE_ENTER_FULL_NAME));
+            Toasts.Show(nameof(Constant.MESSAGE_PLEASE_ENTER_FULL_NAME));
         else
             EditProfile(state);
     }

@@ -97,7 +97,7 @@ public sealed partial class StateDialogController : Dialog
     {
         if (_updatedState.IsNullOrEmpty())
         {
-            ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_PLEASE_SELECT_YOUR_STATE));
+            Toasts.Show(nameof(Constant.MESSAGE_PLEASE_SELECT_YOUR_STATE));
             return;
         }
 

@@ -26,11 +26,11 @@ public sealed partial class AddBankAcController : LinkAccountSheet
             phone = PreferenceManager.CurrentUser.MobNo,
         };
         if (bank.Name == "" || bank.AcNumber == "" || bank.IFSCCode == "")
-            Toast(nameof(Constant.MESSAGE_ALL_FIELDS_ARE_MANDATORY));
+            Toasts.Show(nameof(Constant.MESSAGE_ALL_FIELDS_ARE_MANDATORY));
         else if (bank.AcNumber != InputFieldConfirmAccountNumber.Trimmed())
-            Toast(nameof(Constant.MESSAGE_ACNO_MISMATCH));
+            Toasts.Show(nameof(Constant.MESSAGE_ACNO_MISMATCH));
         else if (!ApplicationManager.IsValidIFSC(bank.IFSCCode))
-            Toast(nameof(Constant.MESSAGE_INVALID_IFSC));
+            Toasts.Show(nameof(Constant.MESSAGE_INVALID_IFSC));
         else
             Send(
                 onFailed => ApiController.Instance.SetBankDetail(bank, onFailed),

@@ -33,8 +33,6 @@ public abstract class LinkAccountSheet : StackedDialog
 
     public abstract void OnClickProceed();
 
-    protected static void Toast(string key) => ApplicationManager.Instance.ShowToast(key);
-
     protected override void OnEnable()
     {
         BindSilent(Frame.BtnClose, Hide);
@@ -46,7 +44,7 @@ public abstract class LinkAccountSheet : StackedDialog
     protected void CheckOnLeaving(FormBox input, Func<string?, bool> isValid, string key) => Listen(input.EditEnded, () =>
     {
         if (!input.IsNullOrEmpty() && !isValid(input.Text))
-            Toast(key);
+            Toasts.Show(key);
     });
 
     /// <summary>Sends the account. A refusal repeats what was typed into the <paramref name="quoted"/> inputs.</summary>

@@ -19,9 +19,9 @@ public sealed partial class LinkUPIController : LinkAccountSheet
     {
         var upi = new UPIInfoDataModel { Name = InputFieldName.Trimmed(), UpiId = InputFieldUPI.Trimmed() };
         if (!ApplicationManager.IsValidUpi(upi.UpiId))
-            Toast(nameof(Constant.MESSAGE_INVALID_UPI_ID));
+            Toasts.Show(nameof(Constant.MESSAGE_INVALID_UPI_ID));
         else if (upi.Name == "")
-            Toast(nameof(Constant.MESSAGE_ALL_FIELDS_ARE_MANDATORY));
+            Toasts.Show(nameof(Constant.MESSAGE_ALL_FIELDS_ARE_MANDATORY));
         else
             Send(onFailed => ApiController.Instance.SetUpiId(upi, onFailed), InputFieldName, InputFieldUPI);
     }

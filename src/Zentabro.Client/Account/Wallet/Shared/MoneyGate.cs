@@ -10,7 +10,7 @@ public static class MoneyGate
     public static void RefuseForKyc()
     {
         LobbyController.Instance?.OnClickKyc();
-        ApplicationManager.Instance.ShowToast("WALLET_KYC_NEEDED");
+        Toasts.Show("WALLET_KYC_NEEDED");
     }
 
     /// <summary>Has the user verify their number, for the purpose that a text key names.</summary>

@@ -45,14 +45,14 @@ public sealed partial class OtpVerificationController : Dialog
 
     private void OnResWithdrawAmount(double coin)
     {
-        ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_WITHDRAWAL_REQUEST_SENT));
+        Toasts.Show(nameof(Constant.MESSAGE_WITHDRAWAL_REQUEST_SENT));
         HideDialog();
     }
 
     private void Verify()
     {
         if (string.IsNullOrEmpty(InputFieldOtp.Text))
-            ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_PLEASE_ENTER_PASSWORD));
+            Toasts.Show(nameof(Constant.MESSAGE_PLEASE_ENTER_PASSWORD));
         else
             _withdrawAmountModel.Otp = InputFieldOtp.Trimmed();
     }

@@ -9,8 +9,6 @@ public sealed partial class WithdrawalPanel
     private const double OfferFontSize = 80;
     private const string NoOffer = "-----";
 
-    private double MaxConvert => Wallet.MaxConvert == 0 ? Wallet.MaxWithdraw : Wallet.MaxConvert;
-
     public void ResetFields()
     {
         InputFieldAmount.Value = null;
@@ -20,7 +18,9 @@ public sealed partial class WithdrawalPanel
     }
 
     public void SetDefaultValueForConvertToDeposit() => ShowOffer(
-        UserInfo is null ? NoOffer : Texts.Get("CONVERT_RANGE", Wallet.MinConvert.ToRangeText(), MaxConvert.ToRangeText()),
+        UserInfo is null
+            ? NoOffer
+            : Texts.Get("CONVERT_RANGE", Wallet.MinConvert.ToRangeText(), Wallet.MostConvertible.ToRangeText()),
         isOpen: false);
 
     /// <summary>Follows a change of destination.</summary>
@@ -34,15 +34,14 @@ public sealed partial class WithdrawalPanel
 
     public void CalculateAmount()
     {
-        var least = Math.Min(Wallet.MinConvert, Wallet.MinWithdraw);
         if (InputFieldAmount.Value is not ({ } amount and > 0))
         {
             RefuseAmount(nameof(Constant.MESSAGE_ENTER_VALID_AMOUNT));
             return;
         }
-        if (amount < least)
+        if (amount < Wallet.LeastUsable)
         {
-            RefuseAmount(Texts.Get("WITHDRAW_TOO_SMALL", least.ToRupeeText()));
+            RefuseAmount(Texts.Get("WITHDRAW_TOO_SMALL", Wallet.LeastUsable.ToRupeeText()));
             return;
         }
 
@@ -50,25 +49,25 @@ public sealed partial class WithdrawalPanel
             InputFieldAmount.Value = amount = Math.Truncate(Wallet.WinCoin);
 
         OfferConversion(amount);
-        ShowBreakdown(BreakdownOf(amount));
-        BtnWithdraw.IsEnabled = !IsTransactionOn && amount >= Wallet.MinWithdraw && amount <= Wallet.MaxWithdraw;
+        ShowBreakdown(Wallet.BreakdownOf(amount, withdrawType));
+        BtnWithdraw.IsEnabled = !IsTransactionOn && Wallet.IsInWithdrawalRange(amount);
     }
 
     private void RefuseAmount(string keyOrText)
     {
-        Toast(keyOrText);
+        Toasts.Show(keyOrText);
         ResetFields();
     }
 
     private void OfferConversion(double amount)
     {
-        if (UserInfo is null || amount < Wallet.MinConvert || amount > MaxConvert)
+        if (UserInfo is null || !Wallet.IsInConversionRange(amount))
         {
             SetDefaultValueForConvertToDeposit();
             return;
         }
 
-        var extra = amount * Wallet.WinToDeposit / 100;
+        var extra = Wallet.ExtraOnConverting(amount);
         var greenExtra = extra.ToNumberFormat().Colored(Palette.Mint.Color.ToHex());
         ShowOffer(Texts.Get("CONVERT_OFFER", amount.ToNumberFormat(), greenExtra, (amount + extra).ToRangeText()), isOpen: true);
     }
@@ -78,18 +77,6 @@ public sealed partial class WithdrawalPanel
         txtGetExtraAmount.Text = text;
         txtGetExtraAmount.FontSize = isOpen ? OfferFontSize : RangeFontSize;
         BtnTransferToDeposit.IsEnabled = isOpen && !IsTransactionOn;
-    }
-
-    private WithdrawalBreakdown BreakdownOf(double amount)
-    {
-        var (charge, isFixed) = withdrawType switch
-        {
-            WD_TYPE.BANK => (Wallet.WithdrawChargeBank, Wallet.IsBankFixed),
-            WD_TYPE.UPI => (Wallet.WithdrawChargeUpi, Wallet.IsUpiFixed),
-            WD_TYPE.PAYTM => (Wallet.WithdrawChargePaytm, Wallet.IsPaytmFixed),
-            _ => (0, false),
-        };
-        return WithdrawalBreakdown.Of(amount, charge, isFixed, Wallet.Tds, Wallet.TdsFreeAmt);
     }
 
     private void ShowBreakdown(WithdrawalBreakdown breakdown)

@@ -1,3 +1,5 @@
+using Zentabro.Rules.Wallet;
+
 namespace Zentabro.Client.Account.Wallet;
 
 // The two requests, each behind a confirmation and the panel's lock.
@@ -38,7 +40,7 @@ public sealed partial class WithdrawalPanel
             _ => null,
         };
         if (refusal is null)
-            ShowBreakdown(BreakdownOf(InputFieldAmount.Value.GetValueOrDefault()));
+            ShowBreakdown(Wallet.BreakdownOf(InputFieldAmount.Value.GetValueOrDefault(), withdrawType));
         else
             RefuseAmount(refusal);
         return refusal is null;
@@ -63,7 +65,7 @@ public sealed partial class WithdrawalPanel
             return;
         }
 
-        var request = RequestTo(account);
+        var request = WithdrawalRequest.To(account, InputFieldAmount.Trimmed());
         var question = Texts.Get("WITHDRAW_QUESTION", InputFieldAmount.Value?.ToRupeeText(), ChosenBlock?.Destination);
         Confirm(BtnWithdraw, question, () => _request.Send(
             onFailed => ApiController.Instance.WithdrawAmountApi(request, null, onFailed),
@@ -91,36 +93,10 @@ public sealed partial class WithdrawalPanel
         }
     }
 
-    private WithdrawAmountReqModel RequestTo(AccountInfoData account)
-    {
-        var request = new WithdrawAmountReqModel
-        {
-            UserId = PreferenceManager.CurrentUser.UserId,
-            Amount = InputFieldAmount.Trimmed(),
-            Type = account.Type.ToString(),
-            Otp = "",
-        };
-        switch (account.Type)
-        {
-            case WD_TYPE.BANK:
-                request.AccountHolderName = account.Name;
-                request.AccountNumber = account.AccountNo;
-                request.IfscCode = account.IfscCode;
-                break;
-            case WD_TYPE.UPI:
-                request.Upi = account.AccountNo;
-                break;
-            case WD_TYPE.PAYTM:
-                request.PaytmNo = account.AccountNo;
-                break;
-        }
-        return request;
-    }
-
     private void AskForDestination()
     {
         SetHandIconStatus(true);
-        Toast(nameof(Constant.MESSAGE_LINK_ADD_ACCOUNT));
+        Toasts.Show(nameof(Constant.MESSAGE_LINK_ADD_ACCOUNT));
     }
 
     private bool RequireMobile()
@@ -148,7 +124,7 @@ public sealed partial class WithdrawalPanel
         void Cancel() => (IsTransactionOn, button.IsEnabled) = (false, true);
     }
 
-    private static void OnResWithdrawAmount(double coin) => Toast(nameof(Constant.MESSAGE_WITHDRAWAL_REQUEST_SENT));
+    private static void OnResWithdrawAmount(double coin) => Toasts.Show(nameof(Constant.MESSAGE_WITHDRAWAL_REQUEST_SENT));
 
     private void EventWithdrawRequestResponse(double coin)
     {

@@ -82,8 +82,6 @@ public sealed partial class WithdrawalPanel : Component
             action();
     }
 
-    private static void Toast(string keyOrText) => ApplicationManager.Instance.ShowToast(keyOrText);
-
     private void ShowBalances()
     {
         TxtDepositAmount.Text = Wallet.DepositeCoin.ToAmount();

@@ -33,7 +33,7 @@ public sealed partial class GiftListDialogController : Dialog
         if (!user.IsKYC)
             SceneDialogs.Get<KycDialogController>().InitDialog();
         else if (!long.TryParse(gift.Cost, CultureInfo.InvariantCulture, out var cost))
-            ApplicationManager.Instance.ShowToast("MESSAGE_CURRENTLY_UNAVAILABLE");
+            Toasts.Show("MESSAGE_CURRENTLY_UNAVAILABLE");
         else if (user.Coins >= cost)
             ClaimGift(gift.Id);
         else

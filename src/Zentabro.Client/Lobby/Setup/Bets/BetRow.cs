@@ -15,5 +15,5 @@ public class BetRow : Component
         BindSilent(lockPanel, OnLockedTap);
     }
 
-    protected virtual void OnLockedTap() => ApplicationManager.Instance.ShowToast("SETUP_BET_LOCKED");
+    protected virtual void OnLockedTap() => Toasts.Show("SETUP_BET_LOCKED");
 }

@@ -21,5 +21,5 @@ public sealed class RummyGameSettingDialogController() : OnlineSetupDialog(new R
     public override void SetUserCoins(double userCoins) => Page.TxtCoins.Text = userCoins.ToAmount();
 
     public override void FinalPlay(string lobbyName, string roomName, bool isJoinCode) =>
-        ApplicationManager.Instance.ShowToast("RUMMY_LAUNCHING_SOON");
+        Toasts.Show("RUMMY_LAUNCHING_SOON");
 }

@@ -56,7 +56,7 @@ public sealed partial class JoinPrivateTableDialogController : Dialog
     {
         if (RoomCode == "")
         {
-            ApplicationManager.Instance.ShowToast("MESSAGE_PLEASE_ENTER_ROOM_CODE");
+            Toasts.Show("MESSAGE_PLEASE_ENTER_ROOM_CODE");
             return;
         }
         ButtonClicked.Raise();

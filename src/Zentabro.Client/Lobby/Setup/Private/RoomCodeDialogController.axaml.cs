@@ -24,7 +24,7 @@ public sealed partial class RoomCodeDialogController : StackedDialog
     private void Confirm()
     {
         if (inputRoomCode.Text.IsNullOrEmpty())
-            ApplicationManager.Instance.ShowToast("MESSAGE_PLEASE_ENTER_ROOM_CODE");
+            Toasts.Show("MESSAGE_PLEASE_ENTER_ROOM_CODE");
         else
             _onConfirm?.Invoke(inputRoomCode.Text.Trim());
     }

@@ -88,12 +88,12 @@ public sealed partial class KingCreateBetDialog : Dialog
         Bind(BtnOpenAndJoinKing, OnClickJoinGame);
     }
 
-    private static void ShowSteps() => ApplicationManager.Instance.ShowToast("KING_STEPS");
+    private static void ShowSteps() => Toasts.Show("KING_STEPS");
 
     private static void ReportIfClosed(bool hasOpened)
     {
         if (!hasOpened)
-            ApplicationManager.Instance.ShowToast("MESSAGE_CURRENTLY_UNAVAILABLE");
+            Toasts.Show("MESSAGE_CURRENTLY_UNAVAILABLE");
     }
 
     private void Answered(string message)

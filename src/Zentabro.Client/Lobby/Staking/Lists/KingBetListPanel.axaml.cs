@@ -57,6 +57,6 @@ public sealed partial class KingBetListPanel : Component
         if (_betAmount > 0)
             _onClickItem?.Invoke(new KingBetDataModel { BetAmt = _betAmount, WinAmt = WinAmount, RoomCode = "" });
         else
-            ApplicationManager.Instance.ShowToast("KING_INVALID_STAKE");
+            Toasts.Show("KING_INVALID_STAKE");
     }
 }

@@ -6,19 +6,13 @@ namespace Zentabro.Client.Tables.Cards;
 // Turns, played cards and the collection of a trick.
 public abstract partial class CardBaseGameController
 {
-    /// <summary>Played cards lie over the hand, later ones over earlier ones.</summary>
-    private const int FirstTableIndex = 100;
-
-    private const double CollectedScale = 0.5;
-
-    private readonly List<GamePlayedCardData> _trick = [];
-    private (Job Routine, Action Finish)? _collection;
-
     /// <summary>The cards of the trick being played, in order.</summary>
-    public IReadOnlyList<GamePlayedCardData> GamePlayedCards => _trick;
+    public IReadOnlyList<GamePlayedCardData> GamePlayedCards => Trick.Played;
 
     /// <summary>Whether the user has played a card in this turn.</summary>
     public bool IsCardPlayed { get; private set; }
+
+    protected TrickPile Trick { get; }
 
     public abstract void SetPlayerTurn(TurnModel data);
 
@@ -56,30 +50,11 @@ public abstract partial class CardBaseGameController
         }
     }
 
-    /// <summary>Sweeps the trick to its winner. The next trick may begin meanwhile, so its cards leave the list now.</summary>
+    /// <summary>Sweeps the trick to its winner.</summary>
     public virtual void SetHandWinner(WonHandDataModel data)
     {
-        FinishCollection();
-        var cards = _trick.ConvertAll(played => played.Card);
-        var winningCard = _trick.Find(played => played.Pos == data.Pos)?.Card;
         var winner = GetPlayer(data.Pos);
-        _trick.Clear();
-        if (winner is null || winningCard is null)
-            Finish();
-        else
-            _collection = (Run(Collect(winner, winningCard)), Finish);
-
-        IEnumerable<Wait> Collect(CPlayerController seat, CCard best)
-        {
-            yield return Wait.For(WonHandEffect(cards, best, seat));
-            FinishCollection();
-        }
-
-        void Finish()
-        {
-            cards.DestroyAll();
-            OnTrickCollected(winner, data);
-        }
+        Trick.Collect(winner, WonHandEffect, () => OnTrickCollected(winner, data));
     }
 
     /// <summary>Takes away every card that is in nobody's hand.</summary>
@@ -125,46 +100,15 @@ public abstract partial class CardBaseGameController
         Audio.Stop(AUDIO.WARNING);
         Audio.Play(AUDIO.CARD_PLAY);
         card.Release();
-        card.Index = FirstTableIndex + _trick.Count;
+        Trick.Add(player.Position, card);
         FlyToTable(card, PlayerCardPlayPositions.Children[player.Index], isAnim);
         player.RemoveGameCard(card);
         player.HideTurn();
         player.ResetGameCards();
-        _trick.Add(new GamePlayedCardData(player.Position, card));
     }
 
     /// <summary>Clears the table of played cards, those on their way to a winner too.</summary>
-    protected void ClearHandCard()
-    {
-        FinishCollection();
-        _trick.ForEach(played => played.Card.Destroy());
-        _trick.Clear();
-    }
-
-    /// <summary>Ends the sweep of a trick at once, with all its effects.</summary>
-    protected void FinishCollection()
-    {
-        var running = _collection;
-        _collection = null;
-        running?.Routine.Stop();
-        running?.Finish();
-    }
-
-    protected static void Gather(List<CCard> cards, CCard winningCard, double seconds)
-    {
-        winningCard.Index = FirstTableIndex + cards.Count;
-        foreach (var card in cards.Where(card => card != winningCard))
-            card.SetPosition(winningCard, seconds);
-    }
-
-    protected static void Sweep(List<CCard> cards, CPlayerController winner, double moveSeconds, double shrinkSeconds)
-    {
-        foreach (var card in cards)
-        {
-            card.SetPosition(winner, moveSeconds);
-            card.SetScale(CollectedScale, shrinkSeconds, card.Destroy);
-        }
-    }
+    protected void ClearHandCard() => Trick.Clear();
 
     private void OnEndDrag(CCard card)
     {
@@ -182,11 +126,10 @@ public abstract partial class CardBaseGameController
     // The user's drop came too late: the server had already chosen for them.
     private void TakeBackDroppedCard(CPlayerController me)
     {
-        if (_trick.Find(played => played.Pos == me.Position) is not { } dropped)
+        if (Trick.TakeBack(me.Position) is not { } dropped)
             return;
 
-        _trick.Remove(dropped);
-        me.SetSortedCards(me.GameCards.Append(dropped.Card).OrderBy(card => card.Card, Deck.HandOrder));
-        ApplicationManager.Instance.ShowToast("CARDS_SERVER_PLAYED");
+        me.SetSortedCards(me.GameCards.Append(dropped).OrderBy(card => card.Card, Deck.HandOrder));
+        Toasts.Show("CARDS_SERVER_PLAYED");
     }
 }

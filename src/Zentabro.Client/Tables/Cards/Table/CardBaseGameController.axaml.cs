@@ -19,6 +19,7 @@ public abstract partial class CardBaseGameController : Component
         TableInfo.Plugin = plugin;
         GamePlayers = [.. SeatLayer.Children.OfType<CPlayerController>()];
         Channel = new CEventController(this);
+        Trick = new TrickPile(Lifetime);
     }
 
     /// <summary>The table's description: the lobby's at first, then the server's.</summary>

@@ -61,7 +61,7 @@ public abstract class DiceTableController : Component
             {
                 var isCovered = tableInfo.BetAmount <= wallet.Coins;
                 if (!isCovered)
-                    ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_NOT_ENOUGH_BALANCE));
+                    Toasts.Show(nameof(Constant.MESSAGE_NOT_ENOUGH_BALANCE));
                 Invoke(isCovered ? then : otherwise, 0);
             },
             () => Invoke(otherwise, 0));

@@ -88,7 +88,7 @@ public abstract partial class DiceTableController<TSeat> : DiceTableController w
         if (!player.IsMine)
             return;
         PreferenceManager.UpdateUserProfile(user => user.Coins = data.Coins);
-        ApplicationManager.Instance.ShowToast(nameof(Constant.MESSAGE_SUCCESSFULLY_SUBSCRIBED));
+        Toasts.Show(nameof(Constant.MESSAGE_SUCCESSFULLY_SUBSCRIBED));
     }
 
     /// <summary>Empties the seat of a player who has gone.</summary>

@@ -80,7 +80,7 @@ public sealed partial class TableSession
 
     private void OnSwitchFailed(string messageKey)
     {
-        ApplicationManager.Instance.ShowToast(messageKey);
+        Toasts.Show(messageKey);
         AppDialogs.ShowLoader(nameof(Constant.MESSAGE_LOADING_DATA));
 
         // On the next frame, because a switch can fail inside the call that starts it.

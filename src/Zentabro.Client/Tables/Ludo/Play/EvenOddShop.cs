@@ -13,11 +13,11 @@ public sealed class EvenOddShop(LGameController table, LEventController channel)
         var (cost, chances) = (table.tableInfo.EvenOddCost, table.tableInfo.EvenOddCount);
         if (!me.IsCanBuyEvenOdd)
         {
-            ApplicationManager.Instance.ShowToast("LUDO_EVEN_ODD_SOLD_OUT");
+            Toasts.Show("LUDO_EVEN_ODD_SOLD_OUT");
         }
         else if (PreferenceManager.CurrentUser.Coins < cost)
         {
-            ApplicationManager.Instance.ShowToast("LUDO_EVEN_ODD_TOO_DEAR");
+            Toasts.Show("LUDO_EVEN_ODD_TOO_DEAR");
         }
         else
         {
