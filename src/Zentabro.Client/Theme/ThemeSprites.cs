@@ -19,7 +19,7 @@ public sealed class ThemeSprites : SpriteSheet
     public ThemeSprites()
     {
         Add("wallpaper", WallpaperColumns * WallpaperCell, WallpaperColumns * WallpaperCell, Wallpaper);
-        Add("empty_halo", 360, 260, s => s
+        Add("badge_halo", 360, 260, s => s
             .Circle(180, 130, 124, "#148A5CFF")
             .Circle(180, 130, 96, "#2E8A5CFF")
             .Sparkle(44, 62, 16, "#FFC93C")

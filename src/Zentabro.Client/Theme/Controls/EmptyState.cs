@@ -20,7 +20,7 @@ public sealed class EmptyState : StackPanel
         Margin = new Thickness(80);
         VerticalAlignment = VerticalAlignment.Center;
         _badge.Child = _glyph;
-        _picture.Children.AddRange([new Image { Source = Sprites.Get("empty_halo") }, _badge]);
+        _picture.Children.AddRange([new Image { Source = Sprites.Get("badge_halo") }, _badge]);
         Children.AddRange([_spinner, _picture, _label]);
     }
 

@@ -29,7 +29,7 @@ public sealed class TableSprites : SpriteSheet
                 .Oval(38, 30, 11, 7, "#A0FFFFFF"));
         foreach (var (mode, icon, name) in Watermarks)
         {
-            Add($"GamePlay/watermark_{mode}", 400, 200, s => s.Fade(0.4, mark => mark
+            Add($"GamePlay/watermark_{mode}", 400, 200, s => s.Fade(0.6, mark => mark
                 .Icon(icon, 200, 62, 120, Tint.White)
                 .Text(name, 200, 160, 52, Tint.White)));
         }
