@@ -1,3 +1,5 @@
+using Zentabro.Client.Tables.Common;
+
 namespace Zentabro.Client.Lobby.Setup;
 
 /// <summary>

@@ -19,7 +19,6 @@ internal sealed class LudoSprites : SpriteSheet
             }
         }
         Alias("Ludo/board", Board(LudoBoard.Classic, 0));
-        Alias("Ludo/board_quick", Board(LudoBoard.Quick, 0));
         Add("Ludo/floor", 1540, 400, DrawFloor);
         Add("Ludo/spare_tokens", 1540, 400, s => s.Fade(0.55, pieces => pieces
             .Sprite("GamePlay/pawn_green", 110, 220, 120, -8).Sprite("GamePlay/pawn_red", 215, 275, 150, 6)

@@ -1,5 +1,4 @@
 using Avalonia.Controls.Primitives;
-using Zentabro.Client.Lobby;
 
 namespace Zentabro.Client.Tables.Common;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Material.Icons;
-using Zentabro.Client.Lobby;
 
 namespace Zentabro.Client.Tables.Common;
 

@@ -1,4 +1,4 @@
-namespace Zentabro.Client.Lobby.Setup;
+namespace Zentabro.Client.Tables.Common;
 
 /// <summary>Picks the colour of the user's tokens.</summary>
 public sealed partial class ColorSelectionController : Component

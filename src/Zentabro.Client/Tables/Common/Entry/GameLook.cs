@@ -1,4 +1,4 @@
-namespace Zentabro.Client.Lobby;
+namespace Zentabro.Client.Tables.Common;
 
 /// <summary>
 /// How a game and mode presents itself wherever its tables are offered: its picture, colours and one-line pitch.

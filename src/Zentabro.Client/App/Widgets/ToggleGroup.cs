@@ -1,6 +1,6 @@
 using Avalonia.Controls.Primitives;
 
-namespace Zentabro.Client.Lobby.Setup;
+namespace Zentabro.Client.App;
 
 /// <summary>Radio buttons that stand for values. It reports the user's choices, never the one that the code sets.</summary>
 internal sealed class ToggleGroup<T> where T : struct, Enum

@@ -1,4 +1,4 @@
-namespace Zentabro.Client.Lobby;
+namespace Zentabro.Client.Tables.Common;
 
 /// <summary>The coloured plate that introduces a game, with room for buttons under its pitch.</summary>
 public sealed partial class GameBanner : UserControl
