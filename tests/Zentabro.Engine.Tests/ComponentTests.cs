@@ -7,7 +7,7 @@ public sealed class ComponentTests
     private readonly List<string> _calls = [];
 
     [AvaloniaFact]
-    public void HandlersOfASubtreeRunInsideTheCall()
+    public void Handlers_of_a_subtree_run_inside_the_call()
     {
         using var rig = new EngineRig();
         var hidden = new Probe("hidden", _calls) { IsVisible = false };
@@ -33,7 +33,7 @@ public sealed class ComponentTests
     }
 
     [AvaloniaFact]
-    public void ADisabledComponentLeavesNothingBehind()
+    public void A_disabled_component_leaves_nothing_behind()
     {
         using var rig = new EngineRig();
         var signal = new Signal();
@@ -55,7 +55,7 @@ public sealed class ComponentTests
     }
 
     [AvaloniaFact]
-    public void TheLastSceneRequestWinsAndTheOldSceneEndsFirst()
+    public void The_last_scene_request_wins_and_the_old_scene_ends_first()
     {
         using var rig = new EngineRig();
         SceneManager.Reset(
@@ -73,7 +73,7 @@ public sealed class ComponentTests
     }
 
     [AvaloniaFact]
-    public void AFailingHandlerIsReportedAndTheOthersStillRun()
+    public void A_failing_handler_is_reported_and_the_others_still_run()
     {
         using var rig = new EngineRig();
         var probe = rig.Add(new Probe("probe", []));

@@ -13,7 +13,7 @@ public sealed class PlatformTests : IDisposable
     [Theory]
     [InlineData("preferences.json")]
     [InlineData("preferences.json.tmp")]
-    public void AHalfWrittenPreferenceFileLosesNoValue(string victim)
+    public void A_half_written_preference_file_loses_no_value(string victim)
     {
         var before = new PreferenceFile(_folders);
         before.SetInt("sound", 1);
@@ -29,7 +29,7 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheSameKeyOpensAnUntouchedProtectedText()
+    public void Only_the_same_key_opens_an_untouched_protected_text()
     {
         var box = new FileKeyStore(_folders).Protect("₹ 482913");
         var restarted = new FileKeyStore(_folders);
@@ -54,7 +54,7 @@ public sealed class PlatformTests : IDisposable
     [InlineData("""{"BankInfo":"A/c 50100234"}""", """{"BankInfo":***}""")]
     [InlineData("Token is : abc:12", "Token is : ***")]
     [InlineData("refused 9999 0000 1234 and ABCPE1234F", "refused *** and ***")]
-    public void CrashReportsHoldNoSecret(string logged, string kept)
+    public void Crash_reports_hold_no_secret(string logged, string kept)
     {
         new CrashFile(_folders, TimeProvider.System).Log(logged);
 
@@ -70,10 +70,10 @@ public sealed class PlatformTests : IDisposable
     [InlineData("--help", false)]
     [InlineData("javascript:alert(1)", false)]
     [InlineData(null, false)]
-    public void OnlyHarmlessLinksReachTheSystem(string? link, bool opens) => Assert.Equal(opens, new WillingOpener().Open(link));
+    public void Only_harmless_links_reach_the_system(string? link, bool opens) => Assert.Equal(opens, new WillingOpener().Open(link));
 
     [Fact]
-    public void TheMixerRestartsEndsLoopsAndStopsSounds()
+    public void The_mixer_restarts_ends_loops_and_stops_sounds()
     {
         var (once, loop) = (new SoundClip("once", () => [0.5f, 1]), new SoundClip("loop", () => [0.25f, 0.125f], loops: true));
         var (mixer, buffer) = (new Mixer(), new float[4]);
@@ -91,7 +91,7 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
-    public async Task ThePushFeedAsksForItsDeviceAndSkipsBlankLines()
+    public async Task The_push_feed_asks_for_its_device_and_skips_blank_lines()
     {
         var server = new OneAnswer("\n" + """{"Title":"SMS","Body":"hello","Data":{"kind":"sms"}}""" + "\n");
         using var feed = new PushFeed(new HttpClient(server), new Uri("http://127.0.0.1/push"), "my device");

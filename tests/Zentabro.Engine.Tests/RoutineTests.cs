@@ -3,7 +3,7 @@ namespace Zentabro.Engine.Tests;
 public sealed class RoutineTests
 {
     [AvaloniaFact]
-    public void ARoutineStartsAtOnceAndTheLoopRestsWhileItWaits()
+    public void A_routine_starts_at_once_and_the_loop_rests_while_it_waits()
     {
         using var rig = new EngineRig();
         var owner = rig.Add(new Component());
@@ -40,7 +40,7 @@ public sealed class RoutineTests
     }
 
     [AvaloniaFact]
-    public void ARoutineThatDisablesItsOwnerEndsAtItsNextYieldAndCleansUp()
+    public void A_routine_that_disables_its_owner_ends_at_its_next_yield_and_cleans_up()
     {
         using var rig = new EngineRig();
         var owner = rig.Add(new Component());

@@ -3,7 +3,7 @@ namespace Zentabro.Engine.Tests;
 public sealed class TweenTests
 {
     [AvaloniaFact]
-    public void ADelayedYoyoStartsFromWhereTheControlThenIsAndComesBack()
+    public void A_delayed_yoyo_starts_from_where_the_control_then_is_and_comes_back()
     {
         using var rig = new EngineRig();
         var box = rig.Add(new Border());
@@ -21,7 +21,7 @@ public sealed class TweenTests
     }
 
     [AvaloniaFact]
-    public void AControlIsPlacedOverAnotherThatIsItselfMovedAndScaled()
+    public void A_control_is_placed_over_another_that_is_itself_moved_and_scaled()
     {
         using var rig = new EngineRig();
         Border pot = new() { Width = 200, Height = 100 }, coin = new() { Width = 20, Height = 20 };
@@ -35,7 +35,7 @@ public sealed class TweenTests
     }
 
     [AvaloniaFact]
-    public void APathIsWalkedAtAnEvenPace()
+    public void A_path_is_walked_at_an_even_pace()
     {
         using var rig = new EngineRig();
         var box = rig.Add(new Border());
@@ -47,7 +47,7 @@ public sealed class TweenTests
     }
 
     [AvaloniaFact]
-    public void AControlFindsTheCentreOfAnotherThatIsMovedScaledAndTurned()
+    public void A_control_finds_the_centre_of_another_that_is_moved_scaled_and_turned()
     {
         using var rig = new EngineRig();
         var coin = rig.Add(new Border { Width = 20, Height = 20 });
@@ -58,7 +58,7 @@ public sealed class TweenTests
     }
 
     [AvaloniaFact]
-    public void ATweenEndsWhenKilledOrWithItsTarget()
+    public void A_tween_ends_when_killed_or_with_its_target()
     {
         using var rig = new EngineRig();
         List<Border> completed = [];
@@ -81,7 +81,7 @@ public sealed class TweenTests
     }
 
     [AvaloniaFact]
-    public void ATickWithTweensRunningAllocatesNothing()
+    public void A_tick_with_tweens_running_allocates_nothing()
     {
         using var rig = new EngineRig();
         var value = 0.0;

@@ -6,7 +6,7 @@ namespace Zentabro.StandIn.Tests;
 public sealed class LobbyTests
 {
     [Fact]
-    public void BetListsGoByGameAndCountOnlyPeople()
+    public void Bet_lists_go_by_game_and_count_only_people()
     {
         using var test = new TestServer();
         var ann = test.SignIn();
@@ -25,7 +25,7 @@ public sealed class LobbyTests
     }
 
     [Fact]
-    public void TheWelcomeBonusIsPaidOnceAndThenPaysItsShareOfAFee()
+    public void The_welcome_bonus_is_paid_once_and_then_pays_its_share_of_a_fee()
     {
         using var test = new TestServer();
         var ann = test.SignIn();
@@ -38,7 +38,7 @@ public sealed class LobbyTests
     }
 
     [Fact]
-    public void OnlyAnOpenCodeFindsAPrivateTable()
+    public void Only_an_open_code_finds_a_private_table()
     {
         using var test = new TestServer();
         var ann = test.SignIn();
@@ -49,7 +49,7 @@ public sealed class LobbyTests
     }
 
     [Fact]
-    public void EveryBannerAndOfferHasItsPicture()
+    public void Every_banner_and_offer_has_its_picture()
     {
         using var test = new TestServer();
         var ann = test.SignIn();

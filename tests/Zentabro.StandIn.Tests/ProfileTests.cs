@@ -11,7 +11,7 @@ public sealed class ProfileTests : IDisposable
     public void Dispose() => _test.Dispose();
 
     [Fact]
-    public void TheFirstEditSettlesStateAndReferrerForGood()
+    public void The_first_edit_settles_state_and_referrer_for_good()
     {
         var (ann, bob) = (_test.SignIn(), _test.SignIn());
 
@@ -28,7 +28,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void ACodeVerifiesOnlyTheNumberThatItWasSentTo()
+    public void A_code_verifies_only_the_number_that_it_was_sent_to()
     {
         var (ann, bob) = (_test.SignIn(), _test.SignIn());
         bool Ask(REQUEST_TYPE step, string? mobile, string otp = "") => ann.Api(
@@ -44,7 +44,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void DocumentsAreApprovedAndOnlyTheirEndingsKept()
+    public void Documents_are_approved_and_only_their_endings_kept()
     {
         var ann = _test.SignIn();
         KycRequestDataModel Document(KYCType type, string number, string? reference = null) => new()
@@ -71,7 +71,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData(GameWinType.TWO_PLAYER, "₹18")]
     [InlineData(GameWinType.FOUR_PLAYER, "₹36")]
     [InlineData(GameWinType.PRIVATE, "₹19")]
-    public void WinsAreListedByKindOfTable(GameWinType kind, string prize)
+    public void Wins_are_listed_by_kind_of_table(GameWinType kind, string prize)
     {
         var ann = _test.SignIn();
         foreach (var (players, isPrivate, rank, won) in
@@ -86,7 +86,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void AnAccountIsDeletedOnlyByItsOwnerAndNotDuringAGame()
+    public void An_account_is_deleted_only_by_its_owner_and_not_during_a_game()
     {
         var ann = _test.SignIn();
         bool Delete(string? guid) => ann.Api(API.DELETE_USER_ACCOUNT, new { ann.UserId, Guid = guid }).Status;
@@ -100,7 +100,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void ARecoveredPinReachesOnlyItsOwner()
+    public void A_recovered_PIN_reaches_only_its_owner()
     {
         var (ann, bob) = (_test.SignIn(), _test.SignIn());
 

@@ -7,7 +7,7 @@ public sealed class StakingTests
     private const string Jpeg = "/9j/4AAQ";
 
     [Fact]
-    public void AStakeIsPaidOnceByEachSideAndWonOnceAtTheServersPrize()
+    public void A_stake_is_paid_once_by_each_side_and_won_once_at_the_servers_prize()
     {
         using var test = new TestServer();
         var (ann, bob, eve) = (test.SignIn(), test.SignIn(), test.SignIn());
@@ -34,7 +34,7 @@ public sealed class StakingTests
     }
 
     [Fact]
-    public void AComputerTakesAStakeThatNobodyElseDoes()
+    public void A_computer_takes_a_stake_that_nobody_else_does()
     {
         using var test = new TestServer();
         var ann = test.SignIn();

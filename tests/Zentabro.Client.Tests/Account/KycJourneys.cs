@@ -1,7 +1,7 @@
 using Zentabro.Client.Account.Kyc;
 using Zentabro.Client.Account.Profile;
 
-namespace Zentabro.Client.Tests.UserAccount;
+namespace Zentabro.Client.Tests.Account;
 
 public sealed class KycJourneys
 {
@@ -14,7 +14,7 @@ public sealed class KycJourneys
     [InlineData(KycRequared.ALL_OR, "BtnAadcharCard BtnPanCard", "BtnAadcharCard")]
     [InlineData(KycRequared.PAN, "BtnPanCard", "BtnPanCard")]
     [InlineData(KycRequared.AADHAR, "BtnAadcharCard", "BtnAadcharCard")]
-    public void EachModeAsksForItsOwnDocuments(KycRequared mode, string offered, string needed)
+    public void Each_mode_asks_for_its_own_documents(KycRequared mode, string offered, string needed)
     {
         using var app = Journey.Blank();
         app.Link.Scenario.KycMode = mode;
@@ -40,7 +40,7 @@ public sealed class KycJourneys
     [InlineData("BtnPanCard", "Ash", Pan, "Please enter a valid full name!")]
     [InlineData("BtnPanCard", "Asha Rao", "ABCXE1234F", "Please enter a valid PAN Number!")]
     [InlineData("BtnAadcharCard", "Asha Rao", "99990000123", "Please enter a valid Aadhar number!")]
-    public void MalformedDetailsAreNotSent(string document, string name, string number, string complaint)
+    public void Malformed_details_are_not_sent(string document, string name, string number, string complaint)
     {
         using var app = Opened();
 
@@ -51,7 +51,7 @@ public sealed class KycJourneys
     }
 
     [AvaloniaFact]
-    public void TheAadhaarPanelResumesItsWaitAndAfterwardsAsksAgain()
+    public void The_Aadhaar_panel_resumes_its_wait_and_afterwards_asks_again()
     {
         using var app = Opened();
         Enter(app, "BtnAadcharCard", "Asha Rao", Aadhaar);
@@ -77,7 +77,7 @@ public sealed class KycJourneys
     [AvaloniaTheory]
     [InlineData("BtnPanCard", Pan, API.SUBMIT_KYC_DATA)]
     [InlineData("BtnAadcharCard", Aadhaar, API.AADHAR_OTP_REQUEST)]
-    public void ADocumentEnteredOfflineCanBeSentOnceTheInternetIsBack(string document, string number, string method)
+    public void A_document_entered_offline_can_be_sent_once_the_internet_is_back(string document, string number, string method)
     {
         using var app = Opened();
         app.Tap(document);
@@ -95,7 +95,7 @@ public sealed class KycJourneys
     }
 
     [AvaloniaFact]
-    public void ANumberCorrectedBeforeTheReplyIsNotLockedByIt()
+    public void A_number_corrected_before_the_reply_is_not_locked_by_it()
     {
         using var app = Journey.SignedIn();
         using var slow = app.Link.Delay(message => message.Name == API.MOBILE_VERIFICATION, seconds: 1);
@@ -110,7 +110,7 @@ public sealed class KycJourneys
     }
 
     [AvaloniaFact]
-    public void OnlyTheRightCodeVerifiesAMobileNumber()
+    public void Only_the_right_code_verifies_a_mobile_number()
     {
         const string Number = "9811111111";
         using var app = Journey.SignedIn().ChangeUser(user => user with { MobNo = "", IsMobileVerified = false });
@@ -149,7 +149,7 @@ public sealed class KycJourneys
     [InlineData("Rejected", true, true)]
     [InlineData("pending", false, true)]
     [InlineData("../app.key", false, false)]
-    public void TheOlderFormOpensAgainOnlyAfterARejection(string status, bool isOpen, bool hasSeal)
+    public void The_older_form_opens_again_only_after_a_rejection(string status, bool isOpen, bool hasSeal)
     {
         using var app = Journey.SignedIn();
         var dialog = app.Dialog<KycDialogController>();

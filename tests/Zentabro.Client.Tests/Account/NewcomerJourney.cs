@@ -1,9 +1,9 @@
-namespace Zentabro.Client.Tests.UserAccount;
+namespace Zentabro.Client.Tests.Account;
 
 public sealed class NewcomerJourney
 {
     [AvaloniaFact]
-    public void ANewcomerSetsUpVerifiesAndLeavesNothingForTheNextUser()
+    public void A_newcomer_sets_up_verifies_and_leaves_nothing_for_the_next_user()
     {
         using var app = new Journey();
         app.Link.Scenario.KycMode = KycRequared.ALL;

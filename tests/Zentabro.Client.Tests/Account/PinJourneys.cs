@@ -1,6 +1,6 @@
 using Zentabro.Client.Account.Pin;
 
-namespace Zentabro.Client.Tests.UserAccount;
+namespace Zentabro.Client.Tests.Account;
 
 public sealed class PinJourneys
 {
@@ -9,7 +9,7 @@ public sealed class PinJourneys
     [InlineData("12345", "12345", "Pin must be of 6 characters.!", null)]
     [InlineData("123456", "123465", "Password didn't match!", null)]
     [InlineData("123456", "123456 ", "Password changes successfully!", "123456")]
-    public void APinIsChangedOnlyToSixMatchingCharacters(string pin, string again, string toast, string? stored)
+    public void A_PIN_is_changed_only_to_six_matching_characters(string pin, string again, string toast, string? stored)
     {
         using var app = Journey.SignedIn();
         var old = PreferenceManager.CurrentUser.Pin ?? "";
@@ -25,7 +25,7 @@ public sealed class PinJourneys
     }
 
     [AvaloniaFact]
-    public void ATextedCodeSignsInOverTheHub()
+    public void A_texted_code_signs_in_over_the_hub()
     {
         using var app = Journey.SignedIn();
         app.Dialog<OtpLoginVerificationDialogController>().InitDialog(Journey.MobileNumber, isRememberMe: false, "123");
@@ -41,7 +41,7 @@ public sealed class PinJourneys
     }
 
     [AvaloniaFact]
-    public void AResentCodeSignsUpOverTheHub()
+    public void A_resent_code_signs_up_over_the_hub()
     {
         using var app = Journey.SignedIn();
         var code = "";
@@ -61,7 +61,7 @@ public sealed class PinJourneys
     }
 
     [AvaloniaFact]
-    public void AForgottenPinIsTexted()
+    public void A_forgotten_PIN_is_texted()
     {
         using var app = Journey.SignedIn();
         app.Dialog<ForgotPasswordDialogController>().InitDialog();

@@ -1,11 +1,11 @@
 using Zentabro.Client.Account.Profile;
 
-namespace Zentabro.Client.Tests.UserAccount;
+namespace Zentabro.Client.Tests.Account;
 
 public sealed class ProfileJourneys
 {
     [AvaloniaFact]
-    public void ANewcomerCanAlwaysTryAgainButNeverLeaveWithoutSaving()
+    public void A_newcomer_can_always_try_again_but_never_leave_without_saving()
     {
         using var app = Journey.SignedIn().ChangeUser(user => user with { StateId = "0" });
         var sheet = Open(app);
@@ -29,7 +29,7 @@ public sealed class ProfileJourneys
     }
 
     [AvaloniaFact]
-    public void AnEditReachesThePageAndNoEditSendsNothing()
+    public void An_edit_reaches_the_page_and_no_edit_sends_nothing()
     {
         using var app = Journey.SignedIn().ChangeUser(user => user with { IsProfileLock = true });
         app.Dialog<ProfileDialogController>().InitDialog();
@@ -58,7 +58,7 @@ public sealed class ProfileJourneys
     }
 
     [AvaloniaFact]
-    public void AReferralCodeAloneCountsAsAChange()
+    public void A_referral_code_alone_counts_as_a_change()
     {
         using var app = Journey.SignedIn();
         var code = app.OtherUser().Profile.RefferCode ?? "";
@@ -76,10 +76,10 @@ public sealed class ProfileJourneys
     [InlineData("xy1234567", @"^xy123\*{4}$")]
     [InlineData("1a2b3c4d5e6f", @"^1a2b\*c\*d\*e\*f$")]
     [InlineData("xy12345", "^xy12345$")]
-    public void ChangedNicknamesAreCensored(string typed, string pattern) => Assert.Matches(pattern, Nickname.Censor(typed));
+    public void Changed_nicknames_are_censored(string typed, string pattern) => Assert.Matches(pattern, Nickname.Censor(typed));
 
     [AvaloniaFact]
-    public void TheStateSearchMatchesBeginningsAndClearingItForgetsTheChoice()
+    public void The_state_search_matches_beginnings_and_clearing_it_forgets_the_choice()
     {
         using var app = Journey.SignedIn().ChangeUser(user => user with { StateId = "0" });
         var picker = app.Dialog<StateDialogController>();
@@ -99,7 +99,7 @@ public sealed class ProfileJourneys
     }
 
     [AvaloniaFact]
-    public void TheSecondSheetAsksForStateNicknameAndNameInThatOrder()
+    public void The_second_sheet_asks_for_state_nickname_and_name_in_that_order()
     {
         using var app = Journey.SignedIn().ChangeUser(user => user with { StateId = "0" });
         app.Dialog<ProfileDialogControllerNew>().InitDialog();
@@ -125,7 +125,7 @@ public sealed class ProfileJourneys
     }
 
     [AvaloniaFact]
-    public void TheSecondPageAsksForEachKindOfWinOnceAndSharesTheReferralCode()
+    public void The_second_page_asks_for_each_kind_of_win_once_and_shares_the_referral_code()
     {
         using var app = Journey.SignedIn();
         app.Dialog<ProfileDialogControllerNew>().InitDialog();
@@ -142,7 +142,7 @@ public sealed class ProfileJourneys
     }
 
     [AvaloniaFact]
-    public void TheTdsReportIsOpenedForThisUser()
+    public void The_TDS_report_is_opened_for_this_user()
     {
         using var app = Journey.SignedIn();
         app.Dialog<ProfileDialogController>().InitDialog();

@@ -1,11 +1,11 @@
 using Zentabro.Client.Account.Settings;
 
-namespace Zentabro.Client.Tests.UserAccount;
+namespace Zentabro.Client.Tests.Account;
 
 public sealed class SettingsJourneys
 {
     [AvaloniaFact]
-    public void SwitchesTakeEffectAtOnce()
+    public void Switches_take_effect_at_once()
     {
         using var app = Journey.SignedIn();
         var sound = app.Platform.Sound;
@@ -29,7 +29,7 @@ public sealed class SettingsJourneys
     [AvaloniaTheory]
     [InlineData(EnableStatus.DISABLE, "/terms", true)]
     [InlineData(EnableStatus.ENABLE, "/privacy", false)]
-    public void FunModeHasNoTermsKycOrWallet(EnableStatus funMode, string termsPage, bool isForMoney)
+    public void Fun_mode_has_no_terms_KYC_or_wallet(EnableStatus funMode, string termsPage, bool isForMoney)
     {
         using var app = Journey.SignedIn();
         PreferenceManager.SetIsFunGame(funMode);
@@ -43,7 +43,7 @@ public sealed class SettingsJourneys
     }
 
     [AvaloniaFact]
-    public void AtATableShareOnlyClosesAndLogOutAsksNothing()
+    public void At_a_table_share_only_closes_and_log_out_asks_nothing()
     {
         using var app = Journey.SignedIn();
         var sheet = app.Dialog<SettingsDialogController>();
@@ -58,7 +58,7 @@ public sealed class SettingsJourneys
     }
 
     [AvaloniaFact]
-    public void ADeletionThatCannotBeSentChangesNothingAndOneThatCanEndsTheAccount()
+    public void A_deletion_that_cannot_be_sent_changes_nothing_and_one_that_can_ends_the_account()
     {
         using var app = Journey.SignedIn();
         var userId = PreferenceManager.CurrentUser.UserId;
@@ -80,7 +80,7 @@ public sealed class SettingsJourneys
     }
 
     [AvaloniaFact]
-    public void ALogOutByTheServerForgetsTheAadhaarRequestToo()
+    public void A_log_out_by_the_server_forgets_the_Aadhaar_request_too()
     {
         using var app = Journey.SignedIn();
         PreferenceManager.SetAadharVerifyInfo(new AadharVerifyInfoModel());

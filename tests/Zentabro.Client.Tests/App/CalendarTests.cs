@@ -9,7 +9,7 @@ public sealed class CalendarTests
     [InlineData("2025-02-10 2025-02-17", "2025-02-10", "2025-02-10")]
     [InlineData("2025-02-10 2025-02-08", "2025-02-08", "2025-02-08")]
     [InlineData("2024-12-29 2025-01-03", "2024-12-29", "2025-01-03")]
-    public void TapsChooseARangeOfAtMostAWeekThatIsNotInTheFuture(string taps, DateTime first, DateTime last)
+    public void Taps_choose_a_range_of_at_most_a_week_that_is_not_in_the_future(string taps, DateTime first, DateTime last)
     {
         using var app = Journey.Blank();
         (DateTime, DateTime)? chosen = null;

@@ -7,7 +7,7 @@ public sealed class DialogHostTests
     private static ApplicationDialogManager Dialogs => ApplicationDialogManager.Instance;
 
     [AvaloniaFact]
-    public void EscClosesDialogsTopFirstAndThenOffersToExit()
+    public void Esc_closes_dialogs_top_first_and_then_offers_to_exit()
     {
         using var app = Journey.Blank(Constant.SCENE_LOBBY);
         var answers = 0;
@@ -33,7 +33,7 @@ public sealed class DialogHostTests
     }
 
     [AvaloniaFact]
-    public void EscSkipsADialogWhoseSceneIsGoneAndDoesNothingAtATable()
+    public void Esc_skips_a_dialog_whose_scene_is_gone_and_does_nothing_at_a_table()
     {
         using var app = Journey.Blank();
         Dialogs.ShowInfoDialog("Title", "lasting", "Ok", null);
@@ -47,7 +47,7 @@ public sealed class DialogHostTests
     }
 
     [AvaloniaFact]
-    public void AnAnswerRunsOnceAfterItsDialogHasClosed()
+    public void An_answer_runs_once_after_its_dialog_has_closed()
     {
         using var app = Journey.Blank();
         var confirmed = 0;
@@ -66,7 +66,7 @@ public sealed class DialogHostTests
     }
 
     [AvaloniaFact]
-    public void ALoaderKeepsPointerAndKeyboardFromTheScreenBeneath()
+    public void A_loader_keeps_pointer_and_keyboard_from_the_screen_beneath()
     {
         using var app = Journey.Blank();
         var presses = 0;
@@ -84,7 +84,7 @@ public sealed class DialogHostTests
     }
 
     [AvaloniaFact]
-    public void AToastCompletesOnceAndLeavesAStillScreen()
+    public void A_toast_completes_once_and_leaves_a_still_screen()
     {
         using var app = Journey.Blank();
         var completions = 0;
@@ -98,7 +98,7 @@ public sealed class DialogHostTests
     }
 
     [AvaloniaFact]
-    public void CodeCanReplaceALocalizedLabelsTextForGood()
+    public void Code_can_replace_a_localized_labels_text_for_good()
     {
         using var app = Journey.Blank();
         var label = new TextLabel();

@@ -8,7 +8,7 @@ public sealed class ImageDownloaderTests
     private const string Link = "https://pictures.test/a.png";
 
     [AvaloniaFact]
-    public void AFailedLinkCanBeLoadedLaterAndLoadersOfOneLinkShareAFetch()
+    public void A_failed_link_can_be_loaded_later_and_loaders_of_one_link_share_a_fetch()
     {
         using var app = Journey.Blank();
         Image first = app.Show(new Image()), second = app.Show(new Image());
@@ -36,7 +36,7 @@ public sealed class ImageDownloaderTests
     [AvaloniaTheory]
     [InlineData("pictures/a.png")]
     [InlineData("file:///etc/passwd")]
-    public void ALinkThatIsNoWebAddressEndsInThePlaceholder(string link)
+    public void A_link_that_is_no_web_address_ends_in_the_placeholder(string link)
     {
         using var app = Journey.Blank();
         var image = app.Show(new Image());

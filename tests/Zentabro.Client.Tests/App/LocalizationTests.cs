@@ -3,7 +3,7 @@ namespace Zentabro.Client.Tests.App;
 public sealed class LocalizationTests
 {
     [Fact]
-    public void ABrokenAssetIsSkippedAndTheFirstOfTwoEqualKeysWins()
+    public void A_broken_asset_is_skipped_and_the_first_of_two_equal_keys_wins()
     {
         var table = Localization.Parse(
         [
@@ -15,7 +15,7 @@ public sealed class LocalizationTests
     }
 
     [AvaloniaFact]
-    public void KeysAreTrimmedAndAnUnknownOneGivesNoText()
+    public void Keys_are_trimmed_and_an_unknown_one_gives_no_text()
     {
         using var app = Journey.Blank();
 
@@ -24,7 +24,7 @@ public sealed class LocalizationTests
     }
 
     [AvaloniaFact]
-    public void ALabelsSizeFollowsTheLanguageWithoutAddingUp()
+    public void A_labels_size_follows_the_language_without_adding_up()
     {
         using var app = Journey.Blank();
         var label = app.Show(new LocalizedText { Key = "EXIT_CONFIRM", FontSize = 30 });
@@ -40,7 +40,7 @@ public sealed class LocalizationTests
     [AvaloniaTheory]
     [InlineData("BtnClose", Language.English)]
     [InlineData("BtnContinue", Language.Tamil)]
-    public void ThePickerKeepsAPreviewedLanguageOnlyOnContinue(string button, Language kept)
+    public void The_picker_keeps_a_previewed_language_only_on_continue(string button, Language kept)
     {
         using var app = Journey.Blank();
         PreferenceManager.SetLanguage(Language.English);

@@ -6,7 +6,7 @@ public sealed class ScalingTests
     [InlineData(540, 960, ScreenOrientation.Portrait, 1543, 2743)]
     [InlineData(1600, 700, ScreenOrientation.Portrait, 1543, 2743)]
     [InlineData(400, 711, ScreenOrientation.LandscapeLeft, 2743, 1543)]
-    public void TheCanvasKeepsItsSizeInAnyWindow(
+    public void The_canvas_keeps_its_size_in_any_window(
         int width, int height, ScreenOrientation orientation, int canvasWidth, int canvasHeight)
     {
         using var app = Journey.Blank();
@@ -22,7 +22,7 @@ public sealed class ScalingTests
     }
 
     [AvaloniaFact]
-    public void TheTableScalerGivesWayToTheServersRatio()
+    public void The_table_scaler_gives_way_to_the_servers_ratio()
     {
         using var app = Journey.Blank();
         Services.Start(new UIScaleManager());
@@ -36,7 +36,7 @@ public sealed class ScalingTests
     [InlineData(ScreenMatchMode.MatchWidthOrHeight, 1)]
     [InlineData(ScreenMatchMode.Expand, 0.5)]
     [InlineData(ScreenMatchMode.Shrink, 2)]
-    public void PixelPerfectWeighsWidthAgainstHeight(ScreenMatchMode mode, double expected)
+    public void Pixel_perfect_weighs_width_against_height(ScreenMatchMode mode, double expected)
     {
         using var app = Journey.Blank();
         Services.Start(
@@ -48,7 +48,7 @@ public sealed class ScalingTests
     [AvaloniaTheory]
     [InlineData(35, 500)]
     [InlineData(36, 600)]
-    public void ContainersTakeTheirHeightFromTheirChildren(int cells, double gridHeight)
+    public void Containers_take_their_height_from_their_children(int cells, double gridHeight)
     {
         using var app = Journey.Blank();
         var grid = new GridHeightController { Columns = 7, CellHeight = 100 };

@@ -8,7 +8,7 @@ namespace Zentabro.Client.Tests.App;
 public sealed class SmallWidgetTests
 {
     [AvaloniaFact]
-    public void AFlowerMenuFliesOutAndHidesFiveSecondsAfterItsLastOpening()
+    public void A_flower_menu_flies_out_and_hides_five_seconds_after_its_last_opening()
     {
         using var app = Journey.Blank();
         Control source = Spot(default), destination = Spot(new Point(200, 300)), petal = Spot(default);
@@ -34,7 +34,7 @@ public sealed class SmallWidgetTests
     }
 
     [AvaloniaFact]
-    public void AnIdleDieRollsAgainButOneThatWasClickedEndsWithItsAction()
+    public void An_idle_die_rolls_again_but_one_that_was_clicked_ends_with_its_action()
     {
         using var app = Journey.Blank();
         IImage[] faces = [Sprites.Get("GamePlay/dice_1"), Sprites.Get("GamePlay/dice_2")];
@@ -51,7 +51,7 @@ public sealed class SmallWidgetTests
     }
 
     [AvaloniaFact]
-    public void EffectsRunOnlyWhileTheyShow()
+    public void Effects_run_only_while_they_show()
     {
         using var app = Journey.Blank();
         Control picture = new Border();
@@ -68,7 +68,7 @@ public sealed class SmallWidgetTests
     }
 
     [AvaloniaFact]
-    public void AToggleEffectFollowsItsToggle()
+    public void A_toggle_effect_follows_its_toggle()
     {
         using var app = Journey.Blank();
         var plate = new Border { Child = new TextBlock { Text = "Turbo" } };
@@ -80,7 +80,7 @@ public sealed class SmallWidgetTests
     }
 
     [AvaloniaFact]
-    public void TheDeveloperComponentsScrollCountAndLog()
+    public void The_developer_components_scroll_count_and_log()
     {
         using var app = Journey.Blank();
         Services.Start(new FrameRateManager(), new GlobalFPCDisplay { Calculations = 80 });

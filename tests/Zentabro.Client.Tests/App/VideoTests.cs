@@ -7,7 +7,7 @@ namespace Zentabro.Client.Tests.App;
 public sealed class VideoTests
 {
     [AvaloniaFact]
-    public async Task AVideoPlaysPausesSeeksEndsAndLeavesNoProcessBehind()
+    public async Task A_video_plays_pauses_seeks_ends_and_leaves_no_process_behind()
     {
         using var app = Journey.Blank();
         var clip = await MakeClip(Path.Combine(app.Platform.Folders.Data, "clip.mp4"));
@@ -47,7 +47,7 @@ public sealed class VideoTests
     [InlineData("http://127.0.0.1:9/none.mp4", "The video could not be loaded.")]
     [InlineData("file:///etc/passwd", "The video's address is not a web address.")]
     [InlineData("", "The video's address is not a web address.")]
-    public async Task AVideoThatCannotBeLoadedEndsInAToast(string address, string toast)
+    public async Task A_video_that_cannot_be_loaded_ends_in_a_toast(string address, string toast)
     {
         using var app = Journey.Blank();
         var dialog = app.Dialog<VideoPlayerController>();

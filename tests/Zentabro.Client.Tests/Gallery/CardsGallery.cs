@@ -1,7 +1,7 @@
 using Avalonia.Controls.Primitives;
 using Zentabro.Client.Lobby.Setup;
 using Zentabro.Client.Tables.Cards;
-using Zentabro.Client.Tests.Cards;
+using Zentabro.Client.Tests.Tables.Cards;
 using Zentabro.Client.Tests.Lobby;
 using Zentabro.Protocol.Callbreak;
 using Zentabro.Rules.Cards;
@@ -116,7 +116,7 @@ public sealed class CardsGallery
     }
 
     [AvaloniaFact]
-    public void SetUp()
+    public void Set_up()
     {
         using var app = Journey.SignedIn();
         app.EnterQuietLobby();

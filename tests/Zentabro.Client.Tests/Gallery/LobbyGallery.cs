@@ -23,7 +23,7 @@ public sealed class LobbyGallery
     }
 
     [AvaloniaFact]
-    public void FunMode()
+    public void Fun_mode()
     {
         using var app = LobbyJourneys.InFunMode();
         app.Advance(1);
@@ -73,7 +73,7 @@ public sealed class LobbyGallery
     }
 
     [AvaloniaFact]
-    public void OnlineSetup()
+    public void Online_setup()
     {
         using var app = Journey.SignedIn();
         app.OtherUser().Join(Game.LUDO, GameMode.CLASSICFIXTIME);
@@ -105,7 +105,7 @@ public sealed class LobbyGallery
     }
 
     [AvaloniaFact]
-    public void LocalAndPrivateSetup()
+    public void Local_and_private_setup()
     {
         using var app = Journey.SignedIn();
         app.EnterQuietLobby();

@@ -1,7 +1,7 @@
 using Avalonia.Media;
 using Zentabro.Client.Tables.Ludo;
-using Zentabro.Client.Tests.DiceTables;
-using Zentabro.Client.Tests.Ludo;
+using Zentabro.Client.Tests.Tables.Dice;
+using Zentabro.Client.Tests.Tables.Ludo;
 
 namespace Zentabro.Client.Tests.Gallery;
 

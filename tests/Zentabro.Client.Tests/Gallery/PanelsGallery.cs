@@ -83,7 +83,7 @@ public sealed class PanelsGallery
     }
 
     [AvaloniaFact]
-    public void ModePicker()
+    public void Mode_picker()
     {
         using var app = Journey.Blank();
         app.Show(new KingGameMode { Width = 1200, Height = 160 }).Init(GameMode.POPULAR, _ => { });

@@ -1,6 +1,6 @@
 using Zentabro.Client.Tables.Snakes;
-using Zentabro.Client.Tests.DiceTables;
-using Zentabro.Client.Tests.Snakes;
+using Zentabro.Client.Tests.Tables.Dice;
+using Zentabro.Client.Tests.Tables.Snakes;
 using Zentabro.Rules.Snakes;
 
 namespace Zentabro.Client.Tests.Gallery;

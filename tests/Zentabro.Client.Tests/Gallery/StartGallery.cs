@@ -5,7 +5,7 @@ namespace Zentabro.Client.Tests.Gallery;
 public sealed class StartGallery
 {
     [AvaloniaFact]
-    public void SplashAndSignIn()
+    public void Splash_and_sign_in()
     {
         using var app = new Journey();
         app.Platform.Facts = app.Platform.Facts with

@@ -49,7 +49,7 @@ public sealed class TablesGallery
     [AvaloniaTheory]
     [InlineData(2, Game.SNAKE_AND_LADDERS, GameMode.CLASSIC)]
     [InlineData(4, Game.LUDO, GameMode.DICETURBO)]
-    public void MatchMaking(int players, Game game, GameMode mode)
+    public void Match_making(int players, Game game, GameMode mode)
     {
         using var app = Journey.SignedIn();
         app.ChangeUser(user => user with { UName = "Asha" });

@@ -1,7 +1,7 @@
 using Zentabro.Client.Lobby.Home;
 using Zentabro.Client.Lobby.Tournaments;
 using Zentabro.Client.Tests.Lobby;
-using Zentabro.Client.Tests.Tournaments;
+using Zentabro.Client.Tests.Lobby.Tournaments;
 using Zentabro.Client.Theme;
 
 namespace Zentabro.Client.Tests.Gallery;

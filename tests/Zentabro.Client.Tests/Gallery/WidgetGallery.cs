@@ -3,7 +3,7 @@ namespace Zentabro.Client.Tests.Gallery;
 public sealed class WidgetGallery
 {
     [AvaloniaFact]
-    public void LanguagePicker()
+    public void Language_picker()
     {
         using var app = Journey.Blank();
         app.Dialog<LocalizationDialogController>().Init(null, isHideOnContinue: true);

@@ -9,7 +9,7 @@ namespace Zentabro.Client.Tests.Lobby;
 public sealed class HomeTests
 {
     [AvaloniaFact]
-    public void OnlineCountsRefreshOnTheirTimerWhileNoDialogIsOpen()
+    public void Online_counts_refresh_on_their_timer_while_no_dialog_is_open()
     {
         using var app = Journey.SignedIn();
         app.FrameLength = TimeSpan.FromSeconds(0.25);
@@ -27,7 +27,7 @@ public sealed class HomeTests
     }
 
     [AvaloniaFact]
-    public void FunModeShowsNoMoneyAndTouchesNoHub()
+    public void Fun_mode_shows_no_money_and_touches_no_hub()
     {
         using var app = LobbyJourneys.InFunMode();
         app.Advance(20);
@@ -46,7 +46,7 @@ public sealed class HomeTests
     }
 
     [AvaloniaFact]
-    public void AnOnlineTileEndsOfflineModeOnceTheInternetIsBack()
+    public void An_online_tile_ends_offline_mode_once_the_internet_is_back()
     {
         using var app = Journey.SignedIn();
         ApplicationManager.SetOfflineMode = true;
@@ -66,7 +66,7 @@ public sealed class HomeTests
     }
 
     [AvaloniaFact]
-    public void TheLobbyGetsBackOnTheHubAfterLosingTheInternet()
+    public void The_lobby_gets_back_on_the_hub_after_losing_the_internet()
     {
         using var app = Journey.SignedIn();
         app.EnterQuietLobby();
@@ -85,7 +85,7 @@ public sealed class HomeTests
         "Turbo,1 Goti,Timer", true)]
     [InlineData("[]", "Ludo Classic,Turbo,1 Goti", true)]
     [InlineData("not a list", "Ludo Classic,Turbo,1 Goti", false)]
-    public void TheServersListOrdersAndHidesTiles(string stored, string firstTiles, bool showsTwoGoti)
+    public void The_servers_list_orders_and_hides_tiles(string stored, string firstTiles, bool showsTwoGoti)
     {
         using var app = Journey.SignedIn();
         PreferenceManager.SetGameButtonStatus(stored);
@@ -96,7 +96,7 @@ public sealed class HomeTests
     }
 
     [AvaloniaFact]
-    public void TheFooterOpensPagesAndReturnsHomeWithThem()
+    public void The_footer_opens_pages_and_returns_home_with_them()
     {
         using var app = Journey.SignedIn();
         var footer = app.EnterQuietLobby().optionFooterController;
@@ -115,7 +115,7 @@ public sealed class HomeTests
     }
 
     [AvaloniaFact]
-    public void ClosedServicesAndGuestsAreTurnedAway()
+    public void Closed_services_and_guests_are_turned_away()
     {
         using var app = Journey.SignedIn();
         var lobby = app.EnterQuietLobby();
@@ -133,7 +133,7 @@ public sealed class HomeTests
     }
 
     [AvaloniaFact]
-    public void TheUsersNameIsCutOnScreenAndEncodedInTheSupportLink()
+    public void The_users_name_is_cut_on_screen_and_encoded_in_the_support_link()
     {
         using var app = Journey.SignedIn();
         app.ChangeUser(account => account with { UName = "Ann&phone=1" });
@@ -146,7 +146,7 @@ public sealed class HomeTests
     }
 
     [AvaloniaFact]
-    public void TheBannerPagesAreExactlyTheEntriesWithAPicture()
+    public void The_banner_pages_are_exactly_the_entries_with_a_picture()
     {
         using var app = Journey.SignedIn();
         var banners = app.EnterQuietLobby().bannerDialog;
@@ -164,7 +164,7 @@ public sealed class HomeTests
     }
 
     [AvaloniaFact]
-    public void TheTickerRunsOnWithoutGapsOrLeftovers()
+    public void The_ticker_runs_on_without_gaps_or_leftovers()
     {
         using var app = Journey.SignedIn();
         app.FrameLength = TimeSpan.FromSeconds(0.1);

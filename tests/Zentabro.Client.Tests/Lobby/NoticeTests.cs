@@ -6,7 +6,7 @@ namespace Zentabro.Client.Tests.Lobby;
 public sealed class NoticeTests
 {
     [AvaloniaFact]
-    public void TheNoticeComesOnceAStartAndOnceInEightHoursButAlwaysOnRequest()
+    public void The_notice_comes_once_a_start_and_once_in_eight_hours_but_always_on_request()
     {
         using var app = Journey.SignedIn();
         app.ChangeUser(account => account with { IsClaimedBonus = true, IsProfileLock = false });
@@ -33,7 +33,7 @@ public sealed class NoticeTests
     }
 
     [AvaloniaFact]
-    public void TheBonusCanBeClaimedAfterARefusalAndThenGivesWayToTheBell()
+    public void The_bonus_can_be_claimed_after_a_refusal_and_then_gives_way_to_the_bell()
     {
         using var app = Journey.SignedIn();
         Constant.IsShowNotice = false;
@@ -55,7 +55,7 @@ public sealed class NoticeTests
     }
 
     [AvaloniaFact]
-    public void ALockedProfileWithTheBonusClaimedGetsTheOffers()
+    public void A_locked_profile_with_the_bonus_claimed_gets_the_offers()
     {
         using var app = Journey.SignedIn();
         app.ChangeUser(account => account with { IsClaimedBonus = true, IsProfileLock = true });
@@ -71,7 +71,7 @@ public sealed class NoticeTests
     [AvaloniaTheory]
     [InlineData(false, "play money")]
     [InlineData(true, "Cash games are not offered where you are.")]
-    public void TheLocationIsCheckedBeforeTheNotices(bool isBlocked, string expected)
+    public void The_location_is_checked_before_the_notices(bool isBlocked, string expected)
     {
         using var app = new Journey();
         app.Link.Scenario.IsLocationEnabled = true;
@@ -88,7 +88,7 @@ public sealed class NoticeTests
     }
 
     [AvaloniaFact]
-    public void TheMarqueeCrossesThreeTimes()
+    public void The_marquee_crosses_three_times()
     {
         using var app = Journey.Blank();
         app.FrameLength = TimeSpan.FromSeconds(0.1);

@@ -6,7 +6,7 @@ namespace Zentabro.Client.Tests.Lobby;
 public sealed class PanelJourneys
 {
     [AvaloniaFact]
-    public void TheLeaderboardAsksOncePerPeriodAndRemembersIt()
+    public void The_leaderboard_asks_once_per_period_and_remembers_it()
     {
         using var app = Journey.SignedIn();
         app.EnterQuietLobby();
@@ -29,7 +29,7 @@ public sealed class PanelJourneys
     }
 
     [AvaloniaFact]
-    public void AReferredFriendPaysOnceAndIsListedOncePerLobby()
+    public void A_referred_friend_pays_once_and_is_listed_once_per_lobby()
     {
         using var app = Journey.SignedIn();
         app.Link.Scenario.ReferBonus = 12.25;
@@ -51,7 +51,7 @@ public sealed class PanelJourneys
     }
 
     [AvaloniaFact]
-    public void ConfirmSendsTheTickedCountry()
+    public void Confirm_sends_the_ticked_country()
     {
         using var app = Journey.SignedIn();
         app.EnterQuietLobby();
@@ -75,7 +75,7 @@ public sealed class PanelJourneys
     }
 
     [AvaloniaFact]
-    public void AGiftNeedsKycAndItsCost()
+    public void A_gift_needs_KYC_and_its_cost()
     {
         using var app = Journey.SignedIn();
         app.EnterQuietLobby();
@@ -92,7 +92,7 @@ public sealed class PanelJourneys
     }
 
     [AvaloniaFact]
-    public void AMissingGiftListOrAnUnreadableCostClaimsNothing()
+    public void A_missing_gift_list_or_an_unreadable_cost_claims_nothing()
     {
         using var app = Journey.SignedIn().ChangeUser(user => user with { IsPAN = true, IsAadhar = true });
         var gifts = app.Dialog<GiftListDialogController>();

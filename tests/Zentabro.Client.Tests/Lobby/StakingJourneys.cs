@@ -6,7 +6,7 @@ namespace Zentabro.Client.Tests.Lobby;
 public sealed class StakingJourneys
 {
     [AvaloniaFact]
-    public async Task AStakeIsCreatedTakenAndClaimedWithAPicture()
+    public async Task A_stake_is_created_taken_and_claimed_with_a_picture()
     {
         using var app = StakingSteps.InStaking();
         app.NewStake("9");
@@ -48,7 +48,7 @@ public sealed class StakingJourneys
     }
 
     [AvaloniaFact]
-    public void TakingAStakePaysOnceHoweverOftenItIsPressed()
+    public void Taking_a_stake_pays_once_however_often_it_is_pressed()
     {
         using var app = StakingSteps.InStaking();
         app.Tap("Join ₹10");
@@ -67,7 +67,7 @@ public sealed class StakingJourneys
     }
 
     [AvaloniaFact]
-    public void ACorrectedCodeReplacesTheRefusedOne()
+    public void A_corrected_code_replaces_the_refused_one()
     {
         using var app = StakingSteps.InStaking();
         KingLudoGameSettingDialog.OnActionJoinCreate(new KingBetDataModel { BetAmt = 10, PrizePool = 150, GameId = "7" });
@@ -82,7 +82,7 @@ public sealed class StakingJourneys
     }
 
     [AvaloniaFact]
-    public void AStakeMustBeAWholeNumberThatTheWalletCovers()
+    public void A_stake_must_be_a_whole_number_that_the_wallet_covers()
     {
         using var app = StakingSteps.InStaking();
         app.OpenTab("toggleBetList");
@@ -104,7 +104,7 @@ public sealed class StakingJourneys
     }
 
     [AvaloniaFact]
-    public void PollingStopsAfterAFailureUntilTheTabIsChosenAgain()
+    public void Polling_stops_after_a_failure_until_the_tab_is_chosen_again()
     {
         using var app = StakingSteps.InStaking();
         app.Advance(31);

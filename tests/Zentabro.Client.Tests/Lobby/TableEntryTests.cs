@@ -10,7 +10,7 @@ public sealed class TableEntryTests
     [AvaloniaTheory]
     [InlineData(10, true)]
     [InlineData(9.99, false)]
-    public void ABalanceThatCoversTheBetLeadsToTheTableAndAnyLessToTheShop(double balance, bool plays)
+    public void A_balance_that_covers_the_bet_leads_to_the_table_and_any_less_to_the_shop(double balance, bool plays)
     {
         using var app = new Journey();
         app.Link.Scenario.StartingDeposit = balance;
@@ -39,7 +39,7 @@ public sealed class TableEntryTests
     }
 
     [AvaloniaFact]
-    public void TheLastSetUpReopensAfterATableUntilItIsClosed()
+    public void The_last_set_up_reopens_after_a_table_until_it_is_closed()
     {
         using var app = Journey.SignedIn();
         app.EnterQuietLobby();
@@ -57,7 +57,7 @@ public sealed class TableEntryTests
     }
 
     [AvaloniaFact]
-    public void AnotherTableSizeListsItsOwnBetsAndForgetsTheTappedOne()
+    public void Another_table_size_lists_its_own_bets_and_forgets_the_tapped_one()
     {
         using var app = Journey.SignedIn();
         app.EnterQuietLobby();
@@ -82,7 +82,7 @@ public sealed class TableEntryTests
     }
 
     [AvaloniaFact]
-    public void TheLossesWarningComesBeforeTheJoinSheetAndLingers()
+    public void The_losses_warning_comes_before_the_join_sheet_and_lingers()
     {
         using var app = Journey.SignedIn();
         app.Link.Scenario.LossesWarning = "Slow down.";
@@ -102,7 +102,7 @@ public sealed class TableEntryTests
     }
 
     [AvaloniaFact]
-    public void AnOfflineTableGetsItsSeatsFromTheForm()
+    public void An_offline_table_gets_its_seats_from_the_form()
     {
         using var app = Journey.SignedIn();
         var me = PreferenceManager.CurrentUser.UserId;
@@ -125,7 +125,7 @@ public sealed class TableEntryTests
     }
 
     [AvaloniaFact]
-    public void TheKeypadLooksACodeUpBeforeJoiningItsTable()
+    public void The_keypad_looks_a_code_up_before_joining_its_table()
     {
         using var app = Journey.SignedIn();
         app.EnterQuietLobby();
@@ -158,7 +158,7 @@ public sealed class TableEntryTests
     [InlineData(Game.LUDO, GameMode.QUICK, "mini-game board")]
     [InlineData(Game.SNAKE_AND_LADDERS, GameMode.CLASSIC, "without rolling a 6")]
     [InlineData(Game.LUDO, GameMode.TURBO, "not been published")]
-    public void TheRulesDialogFindsTheTextOfItsGame(Game game, GameMode mode, string expected)
+    public void The_rules_dialog_finds_the_text_of_its_game(Game game, GameMode mode, string expected)
     {
         using var app = Journey.Blank();
         (string Key, string Rules)[] texts =

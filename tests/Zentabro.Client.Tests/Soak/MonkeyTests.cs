@@ -14,15 +14,15 @@ public sealed class MonkeyTests
 
     [AvaloniaTheory]
     [MemberData(nameof(Seeds))]
-    public void FromTheSplash(int seed) => Run(seed, app => app.Launch().Load(Constant.SCENE_SPLASH).UntilScene(Constant.SCENE_LOGIN));
+    public void From_the_splash(int seed) => Run(seed, app => app.Launch().Load(Constant.SCENE_SPLASH).UntilScene(Constant.SCENE_LOGIN));
 
     [AvaloniaTheory]
     [MemberData(nameof(Seeds))]
-    public void FromTheLobby(int seed) => Run(seed, app => app.SignIn().Load(Constant.SCENE_LOBBY));
+    public void From_the_lobby(int seed) => Run(seed, app => app.SignIn().Load(Constant.SCENE_LOBBY));
 
     [AvaloniaTheory]
     [MemberData(nameof(Seeds))]
-    public void FromTheWallet(int seed) => Run(seed, app =>
+    public void From_the_wallet(int seed) => Run(seed, app =>
     {
         app.Link.Scenario.StartingWinnings = 2000;
         Open(app, "BtnWithdrawAmount");
@@ -30,19 +30,19 @@ public sealed class MonkeyTests
 
     [AvaloniaTheory]
     [MemberData(nameof(Seeds))]
-    public void FromTheTournaments(int seed) => Run(seed, app => Open(app, seed % 2 == 1 ? "BtnTorunament" : "BtnLudoKing"));
+    public void From_the_tournaments(int seed) => Run(seed, app => Open(app, seed % 2 == 1 ? "BtnTorunament" : "BtnLudoKing"));
 
     [AvaloniaTheory]
     [MemberData(nameof(Seeds))]
-    public void FromALudoTable(int seed) => Run(seed, app => SitDown(app, seed % 2 == 1 ? "BtnClassicMode" : "BtnTurboMode"));
+    public void From_a_Ludo_table(int seed) => Run(seed, app => SitDown(app, seed % 2 == 1 ? "BtnClassicMode" : "BtnTurboMode"));
 
     [AvaloniaTheory]
     [MemberData(nameof(Seeds))]
-    public void FromASnakesTable(int seed) => Run(seed, app => SitDown(app, "BtnSnakeAndLadders_Classic"));
+    public void From_a_Snakes_table(int seed) => Run(seed, app => SitDown(app, "BtnSnakeAndLadders_Classic"));
 
     [AvaloniaTheory]
     [MemberData(nameof(Seeds))]
-    public void FromACallbreakTable(int seed) => Run(seed, app => SitDown(app, "BtnCallbreak"));
+    public void From_a_Callbreak_table(int seed) => Run(seed, app => SitDown(app, "BtnCallbreak"));
 
     private static void Open(Journey app, string button)
     {
@@ -76,7 +76,7 @@ public sealed class MonkeyTests
                 app.Until(() => !app.IsBlocked, LoaderPatience, "the loaders to go");
 
                 // A refused profile signs the user out, and the monkey would seldom find the way back in.
-                if (SceneManager.ActiveSceneName == Constant.SCENE_LOGIN && road != nameof(FromTheSplash))
+                if (SceneManager.ActiveSceneName == Constant.SCENE_LOGIN && road != nameof(From_the_splash))
                     SignInAgain(app);
             }
         }

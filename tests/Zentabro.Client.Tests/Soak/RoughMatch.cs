@@ -3,7 +3,7 @@ using Zentabro.Client.Lobby.Tournaments;
 using Zentabro.Client.Tables.Cards;
 using Zentabro.Client.Tables.Common;
 using Zentabro.Client.Tables.Ludo;
-using Zentabro.Client.Tests.DiceTables;
+using Zentabro.Client.Tests.Tables.Dice;
 
 namespace Zentabro.Client.Tests.Soak;
 

@@ -1,5 +1,5 @@
 using Zentabro.Client.Tests.Lobby;
-using Zentabro.Client.Tests.Tournaments;
+using Zentabro.Client.Tests.Lobby.Tournaments;
 using Zentabro.StandIn.Store;
 
 namespace Zentabro.Client.Tests.Soak;

@@ -5,7 +5,7 @@ namespace Zentabro.Rules.Tests.Snakes;
 public sealed class SnakeRulesTests
 {
     [Fact]
-    public void EveryLevelIsPlayable()
+    public void Every_level_is_playable()
     {
         Assert.Equal(
             [(10, 10), (10, 10), (10, 10), (13, 10), (10, 10), (10, 10), (7, 7), (8, 12), (6, 6)],
@@ -31,7 +31,7 @@ public sealed class SnakeRulesTests
     [InlineData(new[] { -1, 5, 5 }, 3, true, new[] { 1, 2 }, true)]
     [InlineData(new[] { 97, 99, 99 }, 3, false, new int[0], false)]
     [InlineData(new[] { 97, 99, 99 }, 2, false, new[] { 0 }, true)]
-    public void TokensEnterByTheTablesRuleAndNeverOvershoot(int[] tokens, int dice, bool needsOpening, int[] ids, bool single)
+    public void Tokens_enter_by_the_tables_rule_and_never_overshoot(int[] tokens, int dice, bool needsOpening, int[] ids, bool single)
     {
         var candidates = SnakeRules.FindMoveablePawn(tokens, dice, needsOpening);
 
@@ -43,7 +43,7 @@ public sealed class SnakeRulesTests
     [InlineData(new[] { 3, 0, -1 }, 0, 1)]
     [InlineData(new[] { 7, 7, -1 }, 7, null)]
     [InlineData(new[] { 99, 4, -1 }, 99, null)]
-    public void OnlyALoneUnfinishedTokenIsBitten(int[] rival, int position, int? bitten) =>
+    public void Only_a_lone_unfinished_token_is_bitten(int[] rival, int position, int? bitten) =>
         Assert.Equal(bitten, SnakeRules.FindInsecurePawn(rival, position));
 
     // On level 0, ladders start on positions 5, 9 and 17 and snakes on 21 and 35.
@@ -57,11 +57,11 @@ public sealed class SnakeRulesTests
     [InlineData("the finish before entering", new[] { -1, 40, 93 }, new[] { 70, -1, -1 }, 6, 2)]
     [InlineData("enters on a 6", new[] { 40, -1, 44 }, new[] { 70, -1, -1 }, 6, 1)]
     [InlineData("avoids a snake", new[] { 32, 10, 18 }, new[] { 70, -1, -1 }, 3, 1)]
-    public void TheComputerKeepsItsPriorities(string why, int[] tokens, int[] rival, int dice, int? choice) =>
+    public void The_computer_keeps_its_priorities(string why, int[] tokens, int[] rival, int dice, int? choice) =>
         Assert.True(choice == SnakeComputer.PlayAIMove(SLevels.LevelsInfo[0], tokens, rival, dice), why);
 
     [Fact]
-    public void TheDiceHelpOnlyAPlayerStuckAtHome()
+    public void The_dice_help_only_a_player_stuck_at_home()
     {
         var dice = new SnakeDice(new FirstEntry());
         int[] atHome = [-1, -1, 99], onBoard = [-1, 4, 99];
@@ -71,7 +71,7 @@ public sealed class SnakeRulesTests
     }
 
     [Fact]
-    public void LowFacesComeTwiceAsOftenAsFivesAndSixes()
+    public void Low_faces_come_twice_as_often_as_fives_and_sixes()
     {
         var dice = new SnakeDice(new Random(7));
 

@@ -1,13 +1,13 @@
 using System.Net;
 
-namespace Zentabro.Client.Tests.Shell;
+namespace Zentabro.Client.Tests.App.Shell;
 
 public sealed class ApplicationTests
 {
     private static ApplicationManager Shell => ApplicationManager.Instance;
 
     [AvaloniaFact]
-    public void AToastReplacesTheLastAndIsTranslatedUnlessToldOtherwise()
+    public void A_toast_replaces_the_last_and_is_translated_unless_told_otherwise()
     {
         using var app = Journey.Blank();
         Shell.ShowToast("MESSAGE_COMING_SOON", isMsgKey: false);
@@ -25,7 +25,7 @@ public sealed class ApplicationTests
     }
 
     [AvaloniaFact]
-    public void MinimisingIsAnnouncedExceptInOfflineMode()
+    public void Minimising_is_announced_except_in_offline_mode()
     {
         using var app = Journey.Blank();
         var heard = "";
@@ -43,7 +43,7 @@ public sealed class ApplicationTests
     }
 
     [AvaloniaFact]
-    public void ASceneChangeTurnsTheScreenAndAnnouncesAKnownScaleRatio()
+    public void A_scene_change_turns_the_screen_and_announces_a_known_scale_ratio()
     {
         using var app = Journey.Blank();
         List<float> ratios = [];
@@ -63,7 +63,7 @@ public sealed class ApplicationTests
     }
 
     [AvaloniaFact]
-    public void TheTextTimersCountDownToOneAndUpWithoutDays()
+    public void The_text_timers_count_down_to_one_and_up_without_days()
     {
         using var app = Journey.Blank();
         TextBlock down = new(), up = new(), still = new();
@@ -78,7 +78,7 @@ public sealed class ApplicationTests
     }
 
     [AvaloniaFact]
-    public void StartingClearsTheLobbysChatFilesOnly()
+    public void Starting_clears_the_lobbys_chat_files_only()
     {
         using var app = Journey.Blank();
         ApplicationManager.InitChatDirecotry("Lobby_1");
@@ -90,7 +90,7 @@ public sealed class ApplicationTests
     }
 
     [AvaloniaFact]
-    public void SharingSavesThePictureAndSaysWhere()
+    public void Sharing_saves_the_picture_and_says_where()
     {
         using var app = Journey.Blank();
         Shell.ShareScreenShot("Subject", "Join me");
@@ -105,7 +105,7 @@ public sealed class ApplicationTests
     [InlineData(null, "new", "new", true)]
     [InlineData(null, null, "old", true)]
     [InlineData("missing services", "new", "old", false)]
-    public void PushMessagesAndTheTokenWaitForTheService(string? problem, string? token, string stored, bool shows)
+    public void Push_messages_and_the_token_wait_for_the_service(string? problem, string? token, string stored, bool shows)
     {
         using var app = new Journey();
         (app.Platform.Push.Problem, app.Platform.Push.Token) = (problem, token);
@@ -123,7 +123,7 @@ public sealed class ApplicationTests
     [AvaloniaTheory]
     [InlineData(HttpStatusCode.OK, "203.0.113.9")]
     [InlineData(HttpStatusCode.BadGateway, null)]
-    public void OnlyASuccessfulEchoIsKeptAsTheAddress(HttpStatusCode status, string? expected)
+    public void Only_a_successful_echo_is_kept_as_the_address(HttpStatusCode status, string? expected)
     {
         using var app = Journey.Blank();
         app.Platform.Web.Serve("http://echo.test/", "203.0.113.9"u8.ToArray(), status);
@@ -140,7 +140,7 @@ public sealed class ApplicationTests
     [InlineData(1.5, LocationStatus.Failed, "3 2 failed")]
     [InlineData(2.5, LocationStatus.Running, "3 2 1 failed")]
     [InlineData(9, LocationStatus.Running, "3 2 1 0 failed")]
-    public void ALocationFixMustComeBeforeTheCountRunsOut(double after, LocationStatus outcome, string expected)
+    public void A_location_fix_must_come_before_the_count_runs_out(double after, LocationStatus outcome, string expected)
     {
         using var app = Journey.Blank();
         (app.Platform.Location.Status, app.Platform.Location.LastData) = (LocationStatus.Initializing, new LocationInfo());

@@ -1,7 +1,7 @@
 using System.Globalization;
 using SkiaSharp;
 
-namespace Zentabro.Client.Tests.Shell;
+namespace Zentabro.Client.Tests.App.Shell;
 
 public sealed class HelperTests
 {
@@ -17,7 +17,7 @@ public sealed class HelperTests
     [InlineData(5_000, "char", "5000")]
     [InlineData(5_000, "char thousand", "5K")]
     [InlineData(0.125, "", "0.13")]
-    public void NumbersReadTheSameInEveryCulture(double number, string flags, string expected)
+    public void Numbers_read_the_same_in_every_culture(double number, string flags, string expected)
     {
         CultureInfo.CurrentCulture =
             new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
@@ -31,7 +31,7 @@ public sealed class HelperTests
     [InlineData("  Kabir  ", 5, "Kabir")]
     [InlineData("  Kabir  ", 4, "Kabi...")]
     [InlineData("", 4, null)]
-    public void NamesAreShortenedOnlyWhenTooLong(string name, int length, string? expected) =>
+    public void Names_are_shortened_only_when_too_long(string name, int length, string? expected) =>
         Assert.Equal(expected, name.ToShortner(length));
 
     [Theory]
@@ -43,7 +43,7 @@ public sealed class HelperTests
     [InlineData("password", "abcdefghijklm1", "abcdefghijklmn1")]
     [InlineData("email", "a-b@mail.example.in", "a@b")]
     [InlineData("address", "a+b@mail.example", "a..b@mail.example")]
-    public void ValidatorsMatchTheWholeText(string kind, string good, string bad)
+    public void Validators_match_the_whole_text(string kind, string good, string bad)
     {
         Func<string, bool> isValid = kind switch
         {
@@ -59,7 +59,7 @@ public sealed class HelperTests
     }
 
     [Fact]
-    public void TexturesAreCutFromTheRightPlace()
+    public void Textures_are_cut_from_the_right_place()
     {
         using var stripes = new SKBitmap(3, 1) { Pixels = [SKColors.Red, SKColors.Lime, SKColors.Blue] };
         using var rows = new SKBitmap(1, 2) { Pixels = [SKColors.Black, SKColors.Blue] };
@@ -70,7 +70,7 @@ public sealed class HelperTests
     }
 
     [Fact]
-    public void AskingATwoKeyMapCreatesNothing()
+    public void Asking_a_two_key_map_creates_nothing()
     {
         var map = new MultiKeyDictionary<int, int, string>();
         Assert.False(map.ContainsKey(1, 2));
@@ -81,7 +81,7 @@ public sealed class HelperTests
     }
 
     [AvaloniaFact]
-    public void EveryMessageConstantAgreesWithItsEnglishText()
+    public void Every_message_constant_agrees_with_its_English_text()
     {
         using var app = Journey.Blank();
 
@@ -96,7 +96,7 @@ public sealed class HelperTests
     [InlineData("""{"BootstrapUrl":"http://a.test/","APIKey":"KEY","GameServerKey":"KEY1234"}""", "GameServerKey must be")]
     [InlineData("""{"APIKey":null}""", "APIKey")]
     [InlineData("{", "LineNumber")]
-    public void ASettingsFileIsLoadedOrRefusedInOneLine(string json, string? complaint)
+    public void A_settings_file_is_loaded_or_refused_in_one_line(string json, string? complaint)
     {
         using var platform = new FakePlatform();
         var path = Path.Combine(platform.Folders.Data, "settings.json");

@@ -3,14 +3,14 @@ using Avalonia.Media;
 using SkiaSharp;
 using Zentabro.Client.Assets;
 
-namespace Zentabro.Client.Tests.Shell;
+namespace Zentabro.Client.Tests.App.Shell;
 
 public sealed class ImageTests
 {
     private const string Link = "http://pictures.test/a/pic.png";
 
     [AvaloniaFact]
-    public async Task APictureIsFetchedOnceForEachName()
+    public async Task A_picture_is_fetched_once_for_each_name()
     {
         using var app = Serving(Link, Png());
 
@@ -20,7 +20,7 @@ public sealed class ImageTests
     }
 
     [AvaloniaFact]
-    public async Task APictureShowsAlsoWhenItCannotBeCached()
+    public async Task A_picture_shows_also_when_it_cannot_be_cached()
     {
         using var app = Serving(Link, Png());
         Directory.CreateDirectory(ApplicationManager.CachePath + "pic.png");
@@ -29,7 +29,7 @@ public sealed class ImageTests
     }
 
     [AvaloniaFact]
-    public async Task ErrorsRubbishAndLocalFilesGiveNoPicture()
+    public async Task Errors_rubbish_and_local_files_give_no_picture()
     {
         using var app = Serving(Link, "<html>"u8.ToArray());
         app.Platform.Web.Serve("http://pictures.test/gone.png", Png(), HttpStatusCode.NotFound);
@@ -46,11 +46,11 @@ public sealed class ImageTests
     [InlineData("http://x.test/")]
     [InlineData(@"http://x.test/..\..\app.key")]
     [InlineData("http://x.test/a.png?size=2:3")]
-    public void ACacheNameIsOnePlainFileName(string link) =>
+    public void A_cache_name_is_one_plain_file_name(string link) =>
         Assert.Matches(@"^\.*[\w%][\w.%-]*$", ApplicationManager.GetFileName(link));
 
     [AvaloniaFact]
-    public void ABuiltInSpriteIsNotReportedButThePlaceholderIs()
+    public void A_built_in_sprite_is_not_reported_but_the_placeholder_is()
     {
         using var app = Journey.Blank();
         var (image, reports) = (new Image(), 0);
@@ -62,7 +62,7 @@ public sealed class ImageTests
     }
 
     [AvaloniaFact]
-    public void ASixCharacterPictureIsBuiltInAndALongerOneUploaded()
+    public void A_six_character_picture_is_built_in_and_a_longer_one_uploaded()
     {
         using var app = Journey.Blank();
         PreferenceManager.SetContactUsData("""{"BaseUrl":"http://pictures.test/"}""");

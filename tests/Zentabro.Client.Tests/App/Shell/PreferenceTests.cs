@@ -1,9 +1,9 @@
-namespace Zentabro.Client.Tests.Shell;
+namespace Zentabro.Client.Tests.App.Shell;
 
 public sealed class PreferenceTests
 {
     [AvaloniaFact]
-    public void SecretsSurviveARestartAndAppearInNoFile()
+    public void Secrets_survive_a_restart_and_appear_in_no_file()
     {
         using var app = Journey.Blank();
         PreferenceManager.SaveLoginCred(new LoginReqModel { Pin = "482913" });
@@ -22,7 +22,7 @@ public sealed class PreferenceTests
     }
 
     [AvaloniaFact]
-    public void ASecondStartKeepsTheUsersSettingsButNotTheLastGame()
+    public void A_second_start_keeps_the_users_settings_but_not_the_last_game()
     {
         using var app = Journey.Blank();
         PreferenceManager.InitDefaultSetting();
@@ -37,7 +37,7 @@ public sealed class PreferenceTests
     }
 
     [AvaloniaFact]
-    public void TheNoticeIsAllowedOnceInEightHoursAndDueOnceADay()
+    public void The_notice_is_allowed_once_in_eight_hours_and_due_once_a_day()
     {
         using var app = Journey.Blank();
         Assert.True(PreferenceManager.ValidToShowNotice());
@@ -51,7 +51,7 @@ public sealed class PreferenceTests
     }
 
     [AvaloniaFact]
-    public void UnreadableValuesCountAsTheirDefaults()
+    public void Unreadable_values_count_as_their_defaults()
     {
         using var app = Journey.Blank();
         foreach (var key in new[] { Constant.PK_BANNER_TIME, Constant.KEY_GAME_FESTIVAL, Constant.KEY_BANNER_DATA })
@@ -64,7 +64,7 @@ public sealed class PreferenceTests
     }
 
     [AvaloniaFact]
-    public void AnUpdateChangesOnlyWhatItIsGivenAndNeverRevivesAProfile()
+    public void An_update_changes_only_what_it_is_given_and_never_revives_a_profile()
     {
         using var app = Journey.Blank();
         PreferenceManager.SetUserProfile("""{"UName":"Asha","MobNo":"9","GWon":"1"}""");

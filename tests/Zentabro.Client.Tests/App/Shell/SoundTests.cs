@@ -1,9 +1,9 @@
-namespace Zentabro.Client.Tests.Shell;
+namespace Zentabro.Client.Tests.App.Shell;
 
 public sealed class SoundTests
 {
     [Fact]
-    public void EverySoundIsAudibleSoftAndUnlikeTheOthers()
+    public void Every_sound_is_audible_soft_and_unlike_the_others()
     {
         var clips = Enum.GetValues<AUDIO>()
             .Select(id => id == AUDIO.BACKGROUND_MUSIC ? BackgroundMusic.Clip : SoundEffects.Clips[id])
@@ -18,7 +18,7 @@ public sealed class SoundTests
     }
 
     [AvaloniaFact]
-    public void SwitchingSoundOffSilencesNewSoundsButOldOnesCanBeStopped()
+    public void Switching_sound_off_silences_new_sounds_but_old_ones_can_be_stopped()
     {
         using var app = Journey.Blank();
         PreferenceManager.SetAudioStatus(EnableStatus.ENABLE);
@@ -37,7 +37,7 @@ public sealed class SoundTests
     [InlineData(Constant.SCENE_LOGIN, EnableStatus.ENABLE, false)]
     [InlineData(Constant.SCENE_LOBBY, EnableStatus.DISABLE, false)]
     [InlineData(Constant.SCENE_LOBBY, EnableStatus.ENABLE, true)]
-    public void MusicPlaysOnlyAfterSignInAndWhenWanted(string scene, EnableStatus setting, bool plays)
+    public void Music_plays_only_after_sign_in_and_when_wanted(string scene, EnableStatus setting, bool plays)
     {
         using var app = Journey.Blank(scene);
         PreferenceManager.SetBackgroundAudioStatus(setting);

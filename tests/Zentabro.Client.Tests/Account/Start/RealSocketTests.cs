@@ -1,0 +1,87 @@
+using System.Collections.Concurrent;
+using Zentabro.Client.Account.Start;
+using Zentabro.Client.Tests.Net;
+using Zentabro.StandIn;
+using Zentabro.StandIn.Hosting;
+
+namespace Zentabro.Client.Tests.Account.Start;
+
+public sealed class RealSocketTests
+{
+    private readonly ConcurrentQueue<string> _console = new();
+
+    [AvaloniaFact]
+    public async Task The_app_signs_in_and_outlives_a_restart_of_the_server()
+    {
+        using var app = new Journey();
+        StandInHost? host = new(port: 0);
+        var port = new Uri(host.BaseUrl).Port;
+        try
+        {
+            await Serve(host, app);
+            app.Start();
+            await app.UntilAsync(() => app.IsActive<LoginSignUpControllerNew>() && !app.HasLoader());
+            app.Type("inputMobileNumber", Journey.MobileNumber);
+            app.Tap("Continue");
+            await app.UntilAsync(app.IsActive<OTPPanelController>);
+            app.SubmitCode(System.Text.RegularExpressions.Regex.Match(string.Join('\n', _console), @"\b\d{6}\b(?= is)").Value);
+            await app.UntilAsync(() => SceneManager.ActiveSceneName == Constant.SCENE_LOBBY && !app.HasLoader());
+
+            var stopping = Task.Run(host.DisposeAsync().AsTask);
+            host = null;
+            await app.UntilAsync(() => app.Sees("Disconnected from server!") && app.HasLoader());
+            await stopping;
+
+            host = new StandInHost(port);
+            await Serve(host, app);
+            await app.UntilAsync(() => ServerManager.Instance.ConnectionState == ConnectionStates.Connected && !app.HasLoader());
+
+            UserCoinBalanceResModel? wallet = null;
+            RpcController.Instance.GetUserCoinBalance(answer => wallet = answer);
+            await app.UntilAsync(() => wallet is not null);
+        }
+        finally
+        {
+            if (host is not null)
+                await host.DisposeAsync();
+        }
+    }
+
+    [AvaloniaFact]
+    public async Task Only_an_unknown_hub_is_reported_as_404()
+    {
+        using var app = new Journey();
+        await using var host = new StandInHost(port: 0);
+        await Serve(host, app);
+        app.Launch();
+
+        Assert.Contains("404", await ErrorOf($"{host.BaseUrl}/nowhere/signalr"));
+        Assert.All(
+            [await ErrorOf("http://127.0.0.1:404/signalr"), await ErrorOf("no address 404"), await ErrorOf("what?404")],
+            error => Assert.DoesNotContain("404", error));
+
+        async Task<string> ErrorOf(string url)
+        {
+            string? error = null;
+            using var client = new HubClient(SocketHubConnection.Open, new HubAddress(url, "Event", ""));
+            client.Failed += text => error = text;
+            client.Open();
+            await app.UntilAsync(() => client.State == ConnectionStates.Closed);
+            return error ?? throw new InvalidOperationException($"No error was reported for {url}.");
+        }
+    }
+
+    private async Task Serve(StandInHost host, Journey app)
+    {
+        var options = new StandInOptions
+        {
+            Keys = app.Link.Server.Keys,
+            DatabaseFile = Path.Combine(app.Platform.Folders.Data, "stand-in.db"),
+            Log = _console.Enqueue,
+        };
+        await Task.Run(() => host.StartAsync(options));
+        app.Settings = app.Settings with { BootstrapUrl = host.BootstrapUrl };
+        app.Connector = SocketHubConnection.Open;
+        app.Platform.Web.Fallback = new SocketsHttpHandler { UseProxy = false };
+    }
+}

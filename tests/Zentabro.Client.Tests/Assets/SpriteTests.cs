@@ -1,0 +1,17 @@
+using Zentabro.Client.Assets;
+
+namespace Zentabro.Client.Tests.Assets;
+
+public sealed class SpriteTests
+{
+    [AvaloniaFact]
+    public void Every_sprite_can_be_drawn() => Assert.All(Sprites.Names, name => Assert.True(Sprites.Get(name).Size.Width > 0));
+
+    [AvaloniaFact]
+    public void Names_ignore_case_and_an_unknown_one_gives_nothing()
+    {
+        Assert.Same(Sprites.Get("default/User/12"), Sprites.Find("Default/user/12"));
+        Assert.Null(Sprites.Find("default/User/"));
+        Assert.Throws<KeyNotFoundException>(() => Sprites.Get("default/User/"));
+    }
+}
