@@ -1,8 +1,8 @@
 using Avalonia.Controls.Primitives;
 using Zentabro.Client.Lobby.Setup;
 using Zentabro.Client.Tables.Cards;
-using Zentabro.Client.Tests.Tables.Cards;
 using Zentabro.Client.Tests.Lobby;
+using Zentabro.Client.Tests.Tables.Cards;
 using Zentabro.Protocol.Callbreak;
 using Zentabro.Rules.Cards;
 using static Zentabro.Protocol.CEventCode;

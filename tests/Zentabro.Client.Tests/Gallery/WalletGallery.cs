@@ -1,7 +1,7 @@
 using Zentabro.Client.Account.Payment;
 using Zentabro.Client.Account.Wallet;
-using Zentabro.Client.Tests.Lobby;
 using Zentabro.Client.Tests.Account.Wallet;
+using Zentabro.Client.Tests.Lobby;
 
 namespace Zentabro.Client.Tests.Gallery;
 

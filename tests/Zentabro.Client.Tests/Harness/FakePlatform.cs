@@ -1,5 +1,3 @@
-using Zentabro.Engine.Platform;
-
 namespace Zentabro.Client.Tests.Harness;
 
 /// <summary>A device that records what it is asked to do. Preferences, key store and crash reports use real files.</summary>

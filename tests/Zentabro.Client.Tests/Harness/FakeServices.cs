@@ -1,5 +1,3 @@
-using Zentabro.Engine.Platform;
-
 namespace Zentabro.Client.Tests.Harness;
 
 public sealed class FakeLinks : LinkOpener

@@ -1,5 +1,4 @@
 using Zentabro.Protocol;
-using Zentabro.StandIn.Rooms;
 using static Zentabro.Protocol.LEventCode;
 
 namespace Zentabro.StandIn.Tests.Rooms;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zentabro.Protocol;
 using Zentabro.StandIn.Hub;
 using Zentabro.StandIn.Rooms;
 using Zentabro.StandIn.Store;

@@ -72,7 +72,7 @@ public class Dialog : Component
             ?.Focus(NavigationMethod.Tab);
     }
 
-    /// <summary>Binds a frame's close button and the tap outside it; by default to <see cref="HideDialog"/>.</summary>
+    /// <summary>Binds a frame's close button and the tap outside it; by default to <see cref="HideDialog()"/>.</summary>
     protected void BindClose(DialogFrame frame, Action? close = null)
     {
         Bind(frame.BtnClose, close ?? HideDialog);

@@ -1,5 +1,3 @@
-using Avalonia.Interactivity;
-
 namespace Zentabro.Client.App;
 
 /// <summary>A snapshot of where an element stands on the canvas.</summary>

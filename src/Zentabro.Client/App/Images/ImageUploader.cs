@@ -1,5 +1,3 @@
-using Avalonia.Controls.Shapes;
-
 namespace Zentabro.Client.App;
 
 /// <summary>The counterpart of <see cref="ImageDownloader"/>. It has no behaviour.</summary>

@@ -1,5 +1,3 @@
-using Zentabro.Client.Lobby.Setup;
-
 namespace Zentabro.Client.Lobby.Staking;
 
 /// <summary>Picks between the two modes of a staked match.</summary>

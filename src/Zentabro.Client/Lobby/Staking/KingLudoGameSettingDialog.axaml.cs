@@ -1,5 +1,4 @@
 using Zentabro.Client.Lobby.Home;
-using Zentabro.Client.Lobby.Setup;
 using Zentabro.Client.Tables.Common;
 
 namespace Zentabro.Client.Lobby.Staking;

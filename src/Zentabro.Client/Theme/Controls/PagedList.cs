@@ -1,6 +1,5 @@
 using Avalonia.Collections;
 using Avalonia.Controls.Templates;
-using Avalonia.Input;
 using Material.Icons;
 
 namespace Zentabro.Client.Theme;

@@ -1,5 +1,4 @@
 using Zentabro.Protocol;
-using Zentabro.StandIn.Store;
 
 namespace Zentabro.StandIn.Rooms;
 

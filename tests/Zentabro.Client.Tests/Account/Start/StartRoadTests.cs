@@ -1,9 +1,8 @@
 using System.Net;
 using Avalonia.Input;
-using Zentabro.Client.Account.Start;
+using Zentabro.Client.Tests.Net;
 using Zentabro.Client.Tests.Tables.Dice;
 using Zentabro.Client.Tests.Tables.Ludo;
-using Zentabro.Client.Tests.Net;
 
 namespace Zentabro.Client.Tests.Account.Start;
 

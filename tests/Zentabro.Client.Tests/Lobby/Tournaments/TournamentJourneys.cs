@@ -3,7 +3,6 @@ using Zentabro.Client.Account.Payment;
 using Zentabro.Client.Lobby.Tournaments;
 using Zentabro.Client.Tables.Common;
 using Zentabro.Client.Tests.Tables.Dice;
-using Zentabro.Client.Tests.Lobby;
 
 namespace Zentabro.Client.Tests.Lobby.Tournaments;
 

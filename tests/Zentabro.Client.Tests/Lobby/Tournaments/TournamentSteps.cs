@@ -1,5 +1,4 @@
 using Zentabro.Client.Lobby.Tournaments;
-using Zentabro.Client.Tests.Lobby;
 
 namespace Zentabro.Client.Tests.Lobby.Tournaments;
 

@@ -1,5 +1,3 @@
-using Zentabro.Client.Account.Wallet;
-
 namespace Zentabro.Client.Account.Payment;
 
 /// <summary>The order summary of a plan, and the choice between a UPI app and net banking.</summary>

@@ -1,5 +1,3 @@
-using Zentabro.Client.Account.Wallet;
-
 namespace Zentabro.Client.Account.Payment;
 
 /// <summary>Confirms a deposit that the server has credited.</summary>

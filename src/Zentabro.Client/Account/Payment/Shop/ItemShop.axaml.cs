@@ -1,5 +1,4 @@
 using Avalonia.Automation;
-using Zentabro.Client.Account.Wallet;
 
 namespace Zentabro.Client.Account.Payment;
 

@@ -1,6 +1,5 @@
 using Avalonia.Automation;
 using Avalonia.Markup.Xaml.MarkupExtensions;
-using Zentabro.Client.Account.Wallet;
 
 namespace Zentabro.Client.Account.Payment;
 

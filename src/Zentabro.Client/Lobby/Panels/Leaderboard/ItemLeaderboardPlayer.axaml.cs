@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zentabro.Client.Lobby.Panels;
 
 /// <summary>One step of the podium on which the previous period's winners stand.</summary>

@@ -1,5 +1,4 @@
 using Zentabro.Client.Lobby.Home;
-using Zentabro.Client.Lobby.Setup;
 
 namespace Zentabro.Client.Lobby.Panels;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zentabro.Client.Lobby.Home;
 
 namespace Zentabro.Client.Lobby.Panels;

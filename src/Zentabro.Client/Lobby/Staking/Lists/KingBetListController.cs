@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Zentabro.Client.Lobby.Staking;
 
 /// <summary>The stakes that the server suggests.</summary>

@@ -1,5 +1,3 @@
-using Zentabro.Client.Lobby.Setup;
-
 namespace Zentabro.Client.Lobby.Tournaments;
 
 /// <summary>One tournament: its prizes, its guidelines or the game's rules, and the way in.</summary>

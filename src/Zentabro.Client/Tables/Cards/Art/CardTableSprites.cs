@@ -1,4 +1,3 @@
-using Zentabro.Client.Assets;
 using Zentabro.Rules.Cards;
 
 namespace Zentabro.Client.Tables.Cards;

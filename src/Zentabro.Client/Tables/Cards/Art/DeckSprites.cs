@@ -1,6 +1,4 @@
 using System.Globalization;
-using Avalonia;
-using Zentabro.Client.Assets;
 using Zentabro.Rules.Cards;
 
 namespace Zentabro.Client.Tables.Cards;

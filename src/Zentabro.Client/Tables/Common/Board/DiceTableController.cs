@@ -1,5 +1,3 @@
-using Zentabro.Client.Net;
-
 namespace Zentabro.Client.Tables.Common;
 
 /// <summary>
