@@ -61,7 +61,8 @@ internal static class AppProbe
         LocalTable.Open(people: 4);
         await Arrive(Constant.SCENE_GAME_CLASSIC);
         await Task.Delay(TimeSpan.FromSeconds(6));
-        var token = (SceneManager.ActiveScene.Root as LGameController)?.Board.Pawns.First() ?? throw new InvalidOperationException("No table.");
+        var token = (SceneManager.ActiveScene.Root as LGameController)?.Board.Pawns.First()
+            ?? throw new InvalidOperationException("No table.");
         token.JumpTo(token.AnchoredPosition + new Vector(500, 300), height: 60, seconds: 1.5).SetLoops(-1, yoyo: true);
 
         var moving = await Frames.Time(window, () => { });

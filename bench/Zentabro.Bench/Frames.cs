@@ -13,26 +13,30 @@ internal static class Frames
     private const int Measured = 240;
 
     /// <summary>Reports the first frame of the window that opens next, runs the script, and ends the process.</summary>
-    public static void WhenFirstDrawn(Func<Window, Task> script) => Window.WindowOpenedEvent.AddClassHandler<Window>(async (window, _) =>
-    {
-        var compositor = ElementComposition.GetElementVisual(window)?.Compositor ?? throw new InvalidOperationException("Nothing draws.");
-        await compositor.RequestCompositionBatchCommitAsync().Rendered;
-        Readings.Print(Reading.FirstFrame);
-
-        var exitCode = 0;
-        try
+    public static void WhenFirstDrawn(Func<Window, Task> script) =>
+        Window.WindowOpenedEvent.AddClassHandler<Window>(async (window, _) =>
         {
-            await script(window);
-        }
-        catch (Exception error)
-        {
-            Console.Error.WriteLine(error);
-            exitCode = 1;
-        }
-        (Application.Current?.ApplicationLifetime as IControlledApplicationLifetime)?.Shutdown(exitCode);
-    });
+            var compositor = ElementComposition.GetElementVisual(window)?.Compositor
+                ?? throw new InvalidOperationException("Nothing draws.");
+            await compositor.RequestCompositionBatchCommitAsync().Rendered;
+            Readings.Print(Reading.FirstFrame);
 
-    /// <summary>The rate and the processor time, over all threads, of frames in each of which <paramref name="change"/> runs.</summary>
+            var exitCode = 0;
+            try
+            {
+                await script(window);
+            }
+            catch (Exception error)
+            {
+                Console.Error.WriteLine(error);
+                exitCode = 1;
+            }
+            (Application.Current?.ApplicationLifetime as IControlledApplicationLifetime)?.Shutdown(exitCode);
+        });
+
+    /// <summary>
+    /// The rate and the processor time, over all threads, of frames in each of which <paramref name="change"/> runs.
+    /// </summary>
     public static async Task<(double PerSecond, double Milliseconds)> Time(Window window, Action change)
     {
         await Draw(window, WarmUp, change);
@@ -45,7 +49,8 @@ internal static class Frames
     public static async Task<int> Count(Window window, TimeSpan span)
     {
         var renderer = typeof(TopLevel).GetProperty("Renderer", BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(window);
-        var drawn = renderer?.GetType().GetEvent("SceneInvalidated") ?? throw new MissingMemberException("The renderer has changed.");
+        var drawn = renderer?.GetType().GetEvent("SceneInvalidated")
+            ?? throw new MissingMemberException("The renderer has changed.");
         var count = 0;
         EventHandler<SceneInvalidatedEventArgs> handler = (_, _) => count++;
         drawn.AddEventHandler(renderer, handler);

@@ -6,7 +6,9 @@ using Zentabro.StandIn;
 
 namespace Zentabro.Bench;
 
-/// <summary>A stand-in in this process, and a data folder whose device is signed in to it, for probes in other processes.</summary>
+/// <summary>
+/// A stand-in in this process, and a data folder whose device is signed in to it, for probes in other processes.
+/// </summary>
 internal sealed class Lab : IAsyncDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zentabro-bench-");
@@ -31,14 +33,19 @@ internal sealed class Lab : IAsyncDisposable
 
     public async Task<Readings> Run(string probe)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Lab).Assembly.Location, probe, _folder.FullName]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(Lab).Assembly.Location, probe, _folder.FullName])
+        {
+            RedirectStandardOutput = true,
+        };
         var sinceStart = Stopwatch.StartNew();
         using var process = Process.Start(start) ?? throw new IOException($"The probe {probe} did not start.");
         var readings = new Readings();
         while (await process.StandardOutput.ReadLineAsync() is { } line)
         {
             if (line.Split(' ') is [var name, var value] && Enum.TryParse<Reading>(name, out var reading))
-                readings[reading] = reading == Reading.FirstFrame ? sinceStart.Elapsed.TotalMilliseconds : double.Parse(value, CultureInfo.InvariantCulture);
+                readings[reading] = reading == Reading.FirstFrame
+                    ? sinceStart.Elapsed.TotalMilliseconds
+                    : double.Parse(value, CultureInfo.InvariantCulture);
         }
         await process.WaitForExitAsync();
         return process.ExitCode == 0 ? readings : throw new IOException($"The probe {probe} failed.");
@@ -58,7 +65,8 @@ internal sealed class Lab : IAsyncDisposable
 
         Call<OtpResModel>(API.GET_LOGIN_OTP, new { MobileNo = mobile, DeviceId = deviceId });
         var login = Call<LoginReqModel>(API.VALIDATE_LOGIN_OTP, new { MobileNo = mobile, Otp = code });
-        var profile = Call<UserProfileModel>(API.REGISTER_USER, new { login?.LoginId, PIN = login?.Pin, login?.MobNo, DeviceId = deviceId });
+        var profile = Call<UserProfileModel>(
+            API.REGISTER_USER, new { login?.LoginId, PIN = login?.Pin, login?.MobNo, DeviceId = deviceId });
         if (login is null || server.Accounts.Find(profile?.UserId ?? "") is not { } account)
             throw new IOException("The stand-in opened no account.");
 
@@ -70,7 +78,9 @@ internal sealed class Lab : IAsyncDisposable
         {
             var request = WireJson.Seal(new BaseDataModel { Method = method, Data = data }, server.Keys.ApiKey);
             var body = WireJson.Read<ApiDataModel>(server.HandleApi(request));
-            return WireJson.TryOpen<BaseDataModel>(body?.Data, server.Keys.ApiKey, out var reply) ? WireJson.Convert<T>(reply.Data) : null;
+            return WireJson.TryOpen<BaseDataModel>(body?.Data, server.Keys.ApiKey, out var reply)
+                ? WireJson.Convert<T>(reply.Data)
+                : null;
         }
     }
 }

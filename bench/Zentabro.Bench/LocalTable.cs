@@ -18,7 +18,8 @@ internal static class LocalTable
             PawnData = LPawnDataModel.FourInTheYard(),
         });
         PreferenceManager.SetPlayersGameData(WireJson.Write(players.ToList()));
-        PreferenceManager.SetTableInfo(WireJson.Write(new TableInfoModel { game = Game.LUDO, gameType = GameType.COMPUTER, MaxPlayer = Seats }));
+        PreferenceManager.SetTableInfo(
+            WireJson.Write(new TableInfoModel { game = Game.LUDO, gameType = GameType.COMPUTER, MaxPlayer = Seats }));
         SceneManager.LoadScene(Constant.SCENE_GAME_CLASSIC);
     }
 }

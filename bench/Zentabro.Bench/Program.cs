@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zentabro.Bench;
 
-/// <summary>Without arguments, runs every probe in a process of its own and prints the budgets; with them, is one probe.</summary>
+/// <summary>
+/// Without arguments, runs every probe in a process of its own and prints the budgets; with them, is one probe.
+/// </summary>
 internal static class Program
 {
     private const int Starts = 7;
@@ -43,7 +45,8 @@ internal static class Program
             Budget.AtLeast("A token moving", tour[Reading.TokenFrameRate], "frames/s", 60),
             Budget.Ratio("Its frame against a full repaint", tour[Reading.TokenFrame], tour[Reading.FullFrame], "ms", most: 0.5),
             Budget.AtMost("Engine tick with tweens running", tour[Reading.TickBytes], "bytes", 0),
-            Budget.Ratio("Scrolling 10,000 rows against 100", tour[Reading.LongListFrame], tour[Reading.ShortListFrame], "ms", most: 1.2),
+            Budget.Ratio(
+                "Scrolling 10,000 rows against 100", tour[Reading.LongListFrame], tour[Reading.ShortListFrame], "ms", most: 1.2),
             Budget.Ratio("Heap after 50 trips against 5", tour[Reading.LastHeap], tour[Reading.FifthHeap], "MB", most: 1.05),
             Budget.AtLeast("A whole match, headless", match[Reading.MatchSpeed], "x real time", 100),
         ];

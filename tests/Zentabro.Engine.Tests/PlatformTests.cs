@@ -70,7 +70,8 @@ public sealed class PlatformTests : IDisposable
     [InlineData("--help", false)]
     [InlineData("javascript:alert(1)", false)]
     [InlineData(null, false)]
-    public void Only_harmless_links_reach_the_system(string? link, bool opens) => Assert.Equal(opens, new WillingOpener().Open(link));
+    public void Only_harmless_links_reach_the_system(string? link, bool opens) =>
+        Assert.Equal(opens, new WillingOpener().Open(link));
 
     [Fact]
     public void The_mixer_restarts_ends_loops_and_stops_sounds()

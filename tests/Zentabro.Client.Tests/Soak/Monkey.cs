@@ -8,9 +8,14 @@ namespace Zentabro.Client.Tests.Soak;
 internal sealed class Monkey(Journey app, int seed)
 {
     private static readonly string[] Words =
-        ["10", "100", "0", "-5", "9.99", "1e9", "99999999999999", "123456", "9876543210", "ABCPE1234F", "asha@upi", " ", "<b>{0}", "आशा"];
+    [
+        "10", "100", "0", "-5", "9.99", "1e9", "99999999999999", "123456", "9876543210",
+        "ABCPE1234F", "asha@upi", " ", "<b>{0}", "आशा",
+    ];
 
-    /// <summary>What a form wants, by a part of its input's name: without some sense the monkey would never get past one.</summary>
+    /// <summary>
+    /// What a form wants, by a part of its input's name: without some sense the monkey would never get past one.
+    /// </summary>
     private static readonly (string Name, string Text)[] Answers =
     [
         ("Mobile", Journey.MobileNumber), ("Pan", "ABCPE1234F"), ("Aadh", "234567890123"), ("Ifsc", "ABCD0123456"),
@@ -56,7 +61,8 @@ internal sealed class Monkey(Journey app, int seed)
             return;
 
         // Of a few, the one tried least: that leads deeper than chance alone.
-        var button = _random.GetItems(buttons.ToArray(), 4).MinBy(button => _taps.GetValueOrDefault(NameOf(button))) ?? buttons[0];
+        var button =
+            _random.GetItems(buttons.ToArray(), 4).MinBy(button => _taps.GetValueOrDefault(NameOf(button))) ?? buttons[0];
         _taps[NameOf(button)] = _taps.GetValueOrDefault(NameOf(button)) + 1;
         Do(NameOf(button), () => app.Tap(button));
 
@@ -101,7 +107,9 @@ internal sealed class Monkey(Journey app, int seed)
         ? app.Link.LastCode
         : Answers.First(answer => $"{input.Name}".Contains(answer.Name, StringComparison.OrdinalIgnoreCase)).Text;
 
-    /// <summary>Spoils the next few answers to a request. What a table is pushed stays sound: no answer would put it right.</summary>
+    /// <summary>
+    /// Spoils the next few answers to a request. What a table is pushed stays sound: no answer would put it right.
+    /// </summary>
     private void SpoilReplies()
     {
         Rest();
@@ -111,8 +119,10 @@ internal sealed class Monkey(Journey app, int seed)
             0 => ("delayed", app.Link.Delay(IsNextReply, _random.Next(1, 6))),
             1 => ("lost", app.Link.Drop(message => message.HubMethod is null && IsNextReply(message))),
             2 => ("garbled", app.Link.Corrupt(message => message.HubMethod is null && IsNextReply(message))),
-            3 => ("refused", app.Link.Rewrite(IsNextReply, reply => (reply["Status"], reply["Data"], reply["Message"]) = (false, null, "No."))),
-            4 => ("replaced", app.Link.Rewrite(IsNextReply, reply => reply["Data"] = JsonNode.Parse(Pick(["null", "{}", "[]", "\"x\"", "7"])))),
+            3 => ("refused", app.Link.Rewrite(
+                IsNextReply, reply => (reply["Status"], reply["Data"], reply["Message"]) = (false, null, "No."))),
+            4 => ("replaced", app.Link.Rewrite(
+                IsNextReply, reply => reply["Data"] = JsonNode.Parse(Pick(["null", "{}", "[]", "\"x\"", "7"])))),
             5 => ("cut off", app.Link.Drop(message => IsNextReply(message) && CutHubSoon())),
             _ => ("hollowed", app.Link.Rewrite(IsNextReply, reply => Hollow(reply["Data"]))),
         };
@@ -127,7 +137,9 @@ internal sealed class Monkey(Journey app, int seed)
 
     private bool IsNextReply(WireMessage message)
     {
-        var isReply = message.IsFromServer && message.HubMethod is null or NetworkConstent.EventResponse && !message.Name.All(char.IsAsciiDigit);
+        var isReply = message.IsFromServer
+            && message.HubMethod is null or NetworkConstent.EventResponse
+            && !message.Name.All(char.IsAsciiDigit);
         if (!isReply || _mishapsLeft-- <= 0)
             return false;
         _deeds.Add($"({message.Name})");

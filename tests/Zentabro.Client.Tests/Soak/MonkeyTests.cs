@@ -3,7 +3,9 @@ using Zentabro.Client.Tests.Lobby;
 
 namespace Zentabro.Client.Tests.Soak;
 
-/// <summary>The monkey must find no exception, no loader that stays, and no paisa made or lost (the link audits the books).</summary>
+/// <summary>
+/// The monkey must find no exception, no loader that stays, and no paisa made or lost (the link audits the books).
+/// </summary>
 public sealed class MonkeyTests
 {
     private const int Rounds = 6;
@@ -14,7 +16,8 @@ public sealed class MonkeyTests
 
     [AvaloniaTheory]
     [MemberData(nameof(Seeds))]
-    public void From_the_splash(int seed) => Run(seed, app => app.Launch().Load(Constant.SCENE_SPLASH).UntilScene(Constant.SCENE_LOGIN));
+    public void From_the_splash(int seed) =>
+        Run(seed, app => app.Launch().Load(Constant.SCENE_SPLASH).UntilScene(Constant.SCENE_LOGIN));
 
     [AvaloniaTheory]
     [MemberData(nameof(Seeds))]

@@ -34,7 +34,8 @@ public sealed class RoughMatchTests
         catch (Exception failure)
         {
             var wire = app.Link.Wire.TakeLast(30).Select(message => (message.IsFromApp ? "^" : "") + message.Name);
-            throw new InvalidOperationException($"The match failed after: {match.Trail}\nWire: {string.Join(' ', wire)}", failure);
+            throw new InvalidOperationException(
+                $"The match failed after: {match.Trail}\nWire: {string.Join(' ', wire)}", failure);
         }
     }
 

@@ -31,7 +31,8 @@ public sealed class SnakeRulesTests
     [InlineData(new[] { -1, 5, 5 }, 3, true, new[] { 1, 2 }, true)]
     [InlineData(new[] { 97, 99, 99 }, 3, false, new int[0], false)]
     [InlineData(new[] { 97, 99, 99 }, 2, false, new[] { 0 }, true)]
-    public void Tokens_enter_by_the_tables_rule_and_never_overshoot(int[] tokens, int dice, bool needsOpening, int[] ids, bool single)
+    public void Tokens_enter_by_the_tables_rule_and_never_overshoot(
+        int[] tokens, int dice, bool needsOpening, int[] ids, bool single)
     {
         var candidates = SnakeRules.FindMoveablePawn(tokens, dice, needsOpening);
 

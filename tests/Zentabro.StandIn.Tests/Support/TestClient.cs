@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zentabro.Protocol;
 using Zentabro.StandIn.Hub;
 using Zentabro.StandIn.Rooms;
 using Zentabro.StandIn.Store;
