@@ -19,6 +19,9 @@ internal static class Ffmpeg
     private const int LongestSide = 960;
     private const int LongestSoundtrackSeconds = 600;
 
+    /// <summary>How long a server may stay silent. Left to itself, ffmpeg waits for ever.</summary>
+    private const int StallMicroseconds = 10_000_000;
+
     /// <exception cref="IOException">The video cannot be played; the message is fit to show.</exception>
     public static async Task<VideoInfo> Probe(Uri address, CancellationToken cancel)
     {
@@ -87,7 +90,10 @@ internal static class Ffmpeg
     }
 
     private static string[] Input(Uri address) =>
-        ["-v", "quiet", "-protocol_whitelist", "http,https,tcp,tls", "-i", address.AbsoluteUri];
+    [
+        "-v", "quiet", "-protocol_whitelist", "http,https,tcp,tls", "-rw_timeout", $"{StallMicroseconds}",
+        "-i", address.AbsoluteUri,
+    ];
 
     private static async Task Run(string program, string[] arguments, Func<Stream, Task> read, CancellationToken cancel)
     {

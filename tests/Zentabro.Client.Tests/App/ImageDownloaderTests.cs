@@ -33,6 +33,31 @@ public sealed class ImageDownloaderTests
         Assert.Empty(Directory.GetFiles(Path.Combine(app.Platform.Folders.Data, "ImageDownloader")));
     }
 
+    [AvaloniaFact]
+    public void NeitherAReplyThatIsNoPictureNorAnUncachedLoaderSpoilsAnotherLoad()
+    {
+        using var app = Journey.Blank();
+        app.Platform.Web.Serve(Link, "<html>Sign in to this network</html>"u8.ToArray());
+        var spoiled = Start(cached: true);
+        app.Advance(1);
+        Assert.False(spoiled.Success);
+
+        using var png = new MemoryStream();
+        app.Window.Stage.SaveScreenshot(png);
+        app.Platform.Web.Serve(Link, png.ToArray());
+        ImageDownloader[] loaders = [Start(cached: false), Start(cached: true)];
+        app.Advance(1);
+        Assert.All(loaders, loader => Assert.True(loader.Success));
+
+        ImageDownloader Start(bool cached)
+        {
+            var loader = ImageDownloader.get().load(Link).into(app.Show(new Image())).setFadeTime(0).setCached(cached)
+                .setErrorPlaceholder(Sprites.Get("oops_icon"));
+            loader.start();
+            return loader;
+        }
+    }
+
     [AvaloniaTheory]
     [InlineData("pictures/a.png")]
     [InlineData("file:///etc/passwd")]

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using Zentabro.StandIn;
 using Zentabro.StandIn.Hosting;
 
@@ -58,6 +60,19 @@ public sealed class VideoTests
         Assert.False(dialog.FooterPanel.IsVisible);
         app.Tap(dialog.BtnBack);
         Assert.False(dialog.IsActive);
+    }
+
+    [AvaloniaFact]
+    public async Task AServerThatNeverAnswersDoesNotKeepTheLoaderUp()
+    {
+        using var app = Journey.Blank();
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+
+        app.Dialog<VideoPlayerController>().InitDialog($"http://{silent.LocalEndpoint}/rules.mp4");
+        await app.UntilAsync(() => app.Sees("The video could not be loaded."), within: 30);
+
+        Assert.False(app.IsActive<DataLoaderDialogController>());
     }
 
     private static async Task<byte[]> MakeClip(string path)

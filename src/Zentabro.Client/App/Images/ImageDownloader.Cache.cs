@@ -6,7 +6,7 @@ namespace Zentabro.Client.App;
 public sealed partial class ImageDownloader
 {
     /// <summary>The fetches under way, by cache file: loaders of one link share one.</summary>
-    private static readonly Dictionary<string, Task> UnderProcess = [];
+    private static readonly Dictionary<string, Task<byte[]>> UnderProcess = [];
 
     public static bool ENABLE_GLOBAL_LOGS { get; set; } = true;
 
@@ -38,13 +38,14 @@ public sealed partial class ImageDownloader
     }
 
     /// <summary>The fetch to wait for; null when the file is in the cache.</summary>
-    private Task? Fetch(Uri address, string file) =>
+    private Task<byte[]>? Fetch(Uri address, string file) =>
         UnderProcess.GetValueOrDefault(file) ?? (File.Exists(file) ? null : UnderProcess[file] = Download(address, file));
 
-    private async Task Download(Uri address, string file)
+    private async Task<byte[]> Download(Uri address, string file)
     {
         var bytes = await WebDownload.Get(address, share => Report((int)(share * 100))).ConfigureAwait(false);
         Directory.CreateDirectory(Folder);
         SafeFile.Write(file, bytes);
+        return bytes;
     }
 }

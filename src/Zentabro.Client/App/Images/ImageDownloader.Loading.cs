@@ -29,11 +29,12 @@ public sealed partial class ImageDownloader
         _onStartAction?.Invoke();
 
         _file = FileOf(address.AbsoluteUri);
+        byte[]? fetched = null;
         if (Fetch(address, _file) is { } fetch)
         {
             yield return Wait.For(fetch);
             UnderProcess.Remove(_file);
-            if (!fetch.IsCompletedSuccessfully)
+            if (!fetch.TryGetResult(out fetched))
             {
                 yield return Wait.For(Fail(fetch.GetError().Message));
                 yield break;
@@ -42,17 +43,23 @@ public sealed partial class ImageDownloader
 
         _onDownloadedAction?.Invoke();
         Report(100);
-        yield return Wait.For(Decode(_file) is { } picture ? Show(picture) : Fail("Loading image file has been failed."));
+        yield return Wait.For(Decode(_file, fetched) is { } picture
+            ? Show(picture, isSuccess: true)
+            : Fail("Loading image file has been failed."));
     }
 
-    private static Bitmap? Decode(string file)
+    // Fetched bytes come before the file, which an uncached loader of the same link may have deleted already.
+    private static Bitmap? Decode(string file, byte[]? fetched)
     {
         try
         {
-            return new Bitmap(file);
+            using var content = new MemoryStream(fetched ?? File.ReadAllBytes(file));
+            return new Bitmap(content);
         }
         catch (Exception error) when (error is ArgumentException || SafeFile.IsDiskError(error))
         {
+            // Left in the cache, it would fail every later load of the link.
+            Remove(() => File.Delete(file), success: null);
             return null;
         }
     }
@@ -65,7 +72,7 @@ public sealed partial class ImageDownloader
         _onDownloadProgressChange?.Invoke(percent);
     }
 
-    private IEnumerable<Wait> Show(IImage picture)
+    private IEnumerable<Wait> Show(IImage picture, bool isSuccess)
     {
         if (_target is var (control, show))
         {
@@ -78,7 +85,7 @@ public sealed partial class ImageDownloader
             }
         }
         _onLoadedAction?.Invoke();
-        Success = true;
+        Success = isSuccess;
         Finish();
     }
 
@@ -89,7 +96,7 @@ public sealed partial class ImageDownloader
         if (_errorPlaceholder is null)
             Finish();
         else
-            yield return Wait.For(Show(_errorPlaceholder));
+            yield return Wait.For(Show(_errorPlaceholder, isSuccess: false));
     }
 
     private void Finish()
