@@ -34,7 +34,7 @@ public sealed class ImageDownloaderTests
     }
 
     [AvaloniaFact]
-    public void NeitherAReplyThatIsNoPictureNorAnUncachedLoaderSpoilsAnotherLoad()
+    public void Neither_a_reply_that_is_no_picture_nor_an_uncached_loader_spoils_another_load()
     {
         using var app = Journey.Blank();
         app.Platform.Web.Serve(Link, "<html>Sign in to this network</html>"u8.ToArray());

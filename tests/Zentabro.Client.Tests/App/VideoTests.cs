@@ -63,7 +63,7 @@ public sealed class VideoTests
     }
 
     [AvaloniaFact]
-    public async Task AServerThatNeverAnswersDoesNotKeepTheLoaderUp()
+    public async Task A_server_that_never_answers_does_not_keep_the_loader_up()
     {
         using var app = Journey.Blank();
         using var silent = new TcpListener(IPAddress.Loopback, 0);
