@@ -1,9 +1,25 @@
 using Zentabro.Client.Account.Settings;
+using Zentabro.Client.Tests.Lobby;
 
 namespace Zentabro.Client.Tests.Account;
 
 public sealed class SettingsJourneys
 {
+    [AvaloniaFact]
+    public void Choosing_a_language_changes_the_open_screens_at_once()
+    {
+        using var app = Journey.SignedIn();
+        app.EnterQuietLobby();
+        app.Tap("BtnSettings");
+        app.Tap("Language");
+
+        app.Tap("Hindi");
+
+        string[] pickerSettingsAndLobby = ["अपनी भाषा चुनें", "लॉग आउट", "ऐप वर्शन", "लूडो क्लासिक"];
+        Assert.All(pickerSettingsAndLobby, app.AssertSees);
+        Assert.False(app.Sees("Ludo Classic"));
+    }
+
     [AvaloniaFact]
     public void Switches_take_effect_at_once()
     {

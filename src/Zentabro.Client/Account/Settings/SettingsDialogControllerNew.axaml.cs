@@ -29,6 +29,7 @@ public sealed partial class SettingsDialogControllerNew : SettingsSheet, IDialog
 
         BindClose(MainPanel);
         BindSilent(BtnChangeLanguage, ChangeLanguage);
+        Listen(LocalizationManager.onLanguageChanged, ShowVersion);
         Bind(BtnShare, Share);
         Bind(BtnKyc, ShowKyc);
         Bind(BtnLogout, LogOut);
@@ -37,9 +38,11 @@ public sealed partial class SettingsDialogControllerNew : SettingsSheet, IDialog
 
     private void SetFunGamePanel()
     {
-        txtVersion.Text = Texts.Get("SETTINGS_VERSION", Device.Facts.AppVersion);
+        ShowVersion();
         SupportAndKycPanel.IsVisible = !IsFunGame;
     }
+
+    private void ShowVersion() => txtVersion.Text = Texts.Get("SETTINGS_VERSION", Device.Facts.AppVersion);
 
     private void ShowKyc()
     {
