@@ -12,7 +12,7 @@ public sealed partial class TranslationTests
     [InlineData(Language.Bangla, "Bengali")]
     [InlineData(Language.Tamil, "Tamil")]
     [InlineData(Language.Telugu, "Telugu")]
-    public void ALanguageHasEveryEnglishTextInItsOwnScriptWithTheSameMarkup(Language language, string script)
+    public void A_language_has_every_English_text_in_its_own_script_with_the_same_markup(Language language, string script)
     {
         var english = Table(Language.English);
         var table = Table(language);

@@ -13,7 +13,7 @@ namespace Zentabro.Client.Tests.Gallery;
 public sealed class LanguageGallery
 {
     [AvaloniaFact]
-    public void LobbyInEveryScript()
+    public void Lobby_in_every_script()
     {
         using var app = Journey.SignedIn();
         app.EnterQuietLobby();
@@ -27,7 +27,7 @@ public sealed class LanguageGallery
     [AvaloniaTheory]
     [InlineData(Language.Hindi)]
     [InlineData(Language.Tamil)]
-    public void SignIn(Language language)
+    public void Sign_in(Language language)
     {
         using var app = Journey.Blank();
         LocalizationManager.Instance.SetLanguage = language;
@@ -38,7 +38,7 @@ public sealed class LanguageGallery
     [AvaloniaTheory]
     [InlineData(Language.Hindi)]
     [InlineData(Language.Tamil)]
-    public void SetupAndWallet(Language language)
+    public void Setup_and_wallet(Language language)
     {
         using var app = WalletSteps.Winner();
         LocalizationManager.Instance.SetLanguage = language;
@@ -54,7 +54,7 @@ public sealed class LanguageGallery
     [AvaloniaTheory]
     [InlineData(Language.Hindi)]
     [InlineData(Language.Tamil)]
-    public void LudoTable(Language language)
+    public void Ludo_table(Language language)
     {
         using var app = Journey.SignedIn();
         LocalizationManager.Instance.SetLanguage = language;
