@@ -3,10 +3,10 @@ using Zentabro.Client.Account.Wallet;
 using Zentabro.Client.Lobby.Home;
 using Zentabro.Client.Lobby.Setup;
 using Zentabro.Client.Tables.Ludo;
-using Zentabro.Client.Tests.DiceTables;
+using Zentabro.Client.Tests.Account.Wallet;
 using Zentabro.Client.Tests.Lobby;
-using Zentabro.Client.Tests.Ludo;
-using Zentabro.Client.Tests.Wallet;
+using Zentabro.Client.Tests.Tables.Dice;
+using Zentabro.Client.Tests.Tables.Ludo;
 
 namespace Zentabro.Client.Tests.Gallery;
 
