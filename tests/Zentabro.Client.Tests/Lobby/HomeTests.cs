@@ -179,4 +179,57 @@ public sealed class HomeTests
             pair => Assert.InRange(pair.Second.GetXPosition - pair.First.GetXPosition - pair.First.GetWidth, 0, 20));
         Assert.Single(app.Link.Sent(RPC.GET_HEADLINES));
     }
+
+    [AvaloniaTheory]
+    [InlineData("")]
+    [InlineData("https://pictures.example/gone.png")]
+    public async Task Without_a_banner_the_invitations_carry_the_app_icon(string referBanner)
+    {
+        using var app = Journey.SignedIn();
+        var lobby = app.EnterQuietLobby();
+        PreferenceManager.SetContactUsData(WireJson.Write(
+            new ContactModel { BrandName = "Dice", ReferBanner = referBanner, ShareLink = "https://get.example/" }));
+        var shared = app.Platform.ShareSheet.Shared;
+
+        lobby.ShareApp();
+        await app.UntilAsync(() => shared.Count == 1);
+        Assert.Contains($"My referral code is :*{PreferenceManager.CurrentUser.RefferCode}*", shared[0].Text);
+        Assert.NotNull(Extensions.DecodeTexture(File.ReadAllBytes(shared[0].FilePath ?? "")));
+
+        app.Dialog<PrivateGameCodeDialogController>().InitDialog("4821");
+        app.Tap(app.Dialog<PrivateGameCodeDialogController>().BtnShare);
+        Assert.Equal("Let's Play Dice, Enter room code: 4821\n https://get.example/", shared[1].Text);
+    }
+
+    [AvaloniaFact]
+    public void A_new_push_token_is_stored_and_sent()
+    {
+        using var app = Journey.SignedIn();
+        var lobby = app.EnterQuietLobby();
+        app.Link.Wire.Clear();
+        lobby.OnTokenReceived("");
+        lobby.OnTokenReceived("fresh");
+        app.Settle();
+
+        Assert.Equal("fresh", PreferenceManager.GetFcmToken());
+        Assert.Equal(
+            "fresh", Assert.Single(app.Link.Sent(RPC.UPDATE_FCM_TOKEN)).Data<Dictionary<string, string>>()["DeviceToken"]);
+    }
+
+    [AvaloniaFact]
+    public void The_small_effects_end_at_rest()
+    {
+        using var app = LobbyJourneys.InFunMode();
+        var lobby = app.Find<LobbyController>();
+        lobby.MoveAppIconOnTop(true);
+        lobby.AnimateNotificationIcon();
+        app.Advance(0.25);
+        Assert.NotEqual(1, lobby.NoticeNotificationCounter.Scale, precision: 2);
+
+        app.Advance(1);
+        Assert.Equal(1, lobby.NoticeNotificationCounter.Scale, precision: 2);
+        Assert.Equal(lobby.GameLogo.Bounds.Height / 2, lobby.GameLogo.AnchoredPosition.Y);
+        Assert.Equal(102, lobby.FunPanel.AnchoredPosition.Y);
+        Assert.Equal(1, app.Show(new PopDialog { Scale = 0, Content = new VideoGameRulesDialog() }).Scale);
+    }
 }

@@ -1,3 +1,4 @@
+using Avalonia.Input;
 using Zentabro.Client.Account.Payment;
 using Zentabro.Client.Lobby.Home;
 using Zentabro.Client.Lobby.Setup;
@@ -173,5 +174,49 @@ public sealed class TableEntryTests
 
         app.Dialog<GameRuleDialogController>().InitDialog(mode, game);
         Assert.Contains(expected, app.Dialog<GameRuleDialogController>().TxtContent.Text, StringComparison.Ordinal);
+    }
+
+    [AvaloniaFact]
+    public void A_late_bet_list_does_not_pass_for_that_of_the_next_set_up()
+    {
+        using var app = Journey.SignedIn();
+        app.EnterQuietLobby();
+        using (app.Link.Delay(message => message is { IsFromServer: true, Name: API.GET_ONLINE_BET_LIST_NEW }, 3))
+            app.Tap("BtnClassicMode");
+        app.Esc();
+        app.OpenSetup("BtnTurboMode");
+        app.Advance(4);
+
+        app.Tap("Entry ₹5");
+        var bet = app.Find<GameSettingDialogController>().betDetail;
+        Assert.Contains(app.Link.Server.Bets.For(Game.LUDO, GameMode.TURBO, 2), turbo => turbo.Id == bet?.BetId);
+    }
+
+    [AvaloniaFact]
+    public void Enter_joins_after_the_code_was_clicked_in()
+    {
+        using var app = Journey.SignedIn();
+        app.EnterQuietLobby();
+        app.Tap("BtnPlayPrivateGame");
+        app.Type("123");
+        foreach (var digit in "456")
+            app.Tap($"Btn_{digit}");
+        app.Press(PhysicalKey.Enter);
+        app.UntilText("Table 123456");
+    }
+
+    [AvaloniaFact]
+    public void Rules_videos_replace_the_text_rules()
+    {
+        using var app = Journey.SignedIn();
+        app.EnterQuietLobby();
+        PreferenceManager.SetContactUsData(WireJson.Write(new ContactModel { gameRules = new() { TurboUrl = "turbo.mp4" } }));
+        app.OpenSetup("BtnTurboMode");
+        Assert.False(app.Find<SetupPage>().BtnRules.IsVisible);
+
+        app.Tap("BtnVideoRules");
+        app.UntilText("not a web address");
+        app.Tap(app.Find<VideoPlayerController>().BtnBack);
+        Assert.True(app.IsActive<BetRow>());
     }
 }

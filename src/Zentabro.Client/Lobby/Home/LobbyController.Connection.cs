@@ -111,6 +111,10 @@ public sealed partial class LobbyController
         {
             ApplicationManager.SetOfflineMode = false;
             OnReconnectUser();
+
+            // Any request opens the connection, but in offline mode nobody announces the user on it.
+            if (IsConnected)
+                OnReconnectedToServer();
         }
         RequestProfile();
     }

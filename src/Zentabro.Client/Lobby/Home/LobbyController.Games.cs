@@ -146,11 +146,13 @@ public sealed partial class LobbyController
     private void BindOffline(Button button, Game game, GameType gameType) => Bind(button, Logged(FCMEvent.offline_game, () =>
         dialogParent.Get<GameSettingFunDialogController>().Init(game, gameType, GameMode.CLASSIC, PlayersCount.TWO)));
 
-    private void BindOnline(Button button, FCMEvent action, Action open) => Bind(button, Logged(action, () =>
+    private void BindOnline(Button button, FCMEvent action, Action open) => Bind(button, Logged(action, Online(open)));
+
+    private Action Online(Action open) => () =>
     {
         LeaveOfflineMode();
         open();
-    }));
+    };
 
     private void ReopenLastGame()
     {

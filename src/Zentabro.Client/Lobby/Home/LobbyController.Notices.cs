@@ -97,7 +97,7 @@ public sealed partial class LobbyController
     {
         NoticeNotificationCounter.IsVisible = PreferenceManager.GetNoticeCounter();
         Bind(BtnNotice, Logged(FCMEvent.click_on_notice, OnClickNotice));
-        BindSilent(BtnWelcomeBonus, () => ClaimWelcomeBonus(isClicked: true));
+        BindSilent(BtnWelcomeBonus, Online(() => ClaimWelcomeBonus(isClicked: true)));
         Listen(RpcController.Instance.OnWelcomeBonusClaimed, ValidateWelcomeBonusButton);
         Listen(RpcController.OnUserWarning, ShowWarningDialog);
     }

@@ -38,7 +38,11 @@ public sealed partial class LobbyController
 
     public void OpenShop(bool isFromLobby) => dialogParent.Get<ShopDialogControllerNew>().InitDialog(isFromLobby);
 
-    public void ShowReferDialog() => dialogParent.Get<ReferralsDialogController>().InitDialog();
+    public void ShowReferDialog()
+    {
+        LeaveOfflineMode();
+        dialogParent.Get<ReferralsDialogController>().InitDialog();
+    }
 
     public void ShowJoinVipClubDialog() => dialogParent.Get<JoinVipClubDialog>().InitDialog();
 
@@ -76,7 +80,7 @@ public sealed partial class LobbyController
             "TurboGame" => () => InitGameSetting(Game.LUDO, GameType.ONLINE, GameMode.TURBO),
             "TimerGame" => () => InitGameSetting(Game.LUDO, GameType.ONLINE, GameMode.CLASSICFIXTIME),
             "Snake" => () => InitGameSetting(Game.SNAKE_AND_LADDERS, GameType.ONLINE, GameMode.TURBO),
-            "CallBreak" => OpenCallbreak,
+            "CallBreak" => Online(OpenCallbreak),
             _ => null,
         };
         action?.Invoke();

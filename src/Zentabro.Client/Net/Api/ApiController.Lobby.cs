@@ -9,12 +9,15 @@ public sealed partial class ApiController
     private readonly Callbacks<LeaderboardDataModel> _onResponseLeaderboardData = new();
     private readonly Callbacks<NoticeModel> _onResponseLeaderboardNotice = new();
     private readonly Callbacks<List<ReferralDataModel>> _onResponseReferralHistory = new();
+    private Job? _betListRequest;
 
     public Signal<OnlinePlayers> EventGetOnlinePlayers { get; } = new();
 
     /// <summary>In fun mode a fixed list is handed over inside the call, and nothing is sent.</summary>
     public void GetOnlineGameBetList(OnlineGameBetReqModel data, Action<GameBetDataModel>? onResponse, bool isFunMode = false)
     {
+        // A reply does not say which list it is, so an earlier one would pass for this game's bets.
+        _betListRequest?.Stop();
         _onResponseGetOnlineGameBetlist.Keep(onResponse);
         if (isFunMode)
         {
@@ -23,7 +26,7 @@ public sealed partial class ApiController
         }
 
         var request = BetListRequest(data).With(nameof(data.game), data.game).With(nameof(data.gameMode), data.gameMode);
-        RaiseApi(API.GET_ONLINE_BET_LIST_NEW, request);
+        _betListRequest = RaiseApi(API.GET_ONLINE_BET_LIST_NEW, request);
     }
 
     /// <summary>Hands over a fixed list inside the call.</summary>

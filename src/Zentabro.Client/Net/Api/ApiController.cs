@@ -30,17 +30,14 @@ public sealed partial class ApiController : Service
     private static ApplicationDialogManager AppDialogs => ApplicationDialogManager.Instance;
 
     /// <summary>Posts a request, to the API endpoint unless another is named. Without internet it is dropped.</summary>
-    public void RaiseApi(string method, object? data, string? apiUrl = null, int actionCode = 0)
+    public Job? RaiseApi(string method, object? data, string? apiUrl = null, int actionCode = 0)
     {
         if (ApplicationManager.GetInternetStatus())
-        {
-            Post(method, data, apiUrl, actionCode);
-        }
-        else
-        {
-            NetLog.Info(Constant.MESSAGE_INTERNET_CONNECTION_ERROR);
-            AppDialogs.HideDataLoader();
-        }
+            return Post(method, data, apiUrl, actionCode);
+
+        NetLog.Info(Constant.MESSAGE_INTERNET_CONNECTION_ERROR);
+        AppDialogs.HideDataLoader();
+        return null;
     }
 
     /// <summary>Handles a reply of the server, or the refusal that stands for a failed exchange.</summary>
@@ -59,10 +56,10 @@ public sealed partial class ApiController : Service
     protected override void OnEnable() => Server.AttachApi(ApiResponse);
 
     /// <summary>Posts a request whether or not the device seems to be online.</summary>
-    private static void Post(string method, object? data, string? apiUrl = null, int actionCode = 0)
+    private static Job Post(string method, object? data, string? apiUrl = null, int actionCode = 0)
     {
         NetLog.Info($"Request API :: {method} || Data :: ", data);
-        Server.RaiseAPI(method, data, apiUrl, actionCode);
+        return Server.RaiseAPI(method, data, apiUrl, actionCode);
     }
 
     private void RaiseWithDataLoader(string method, object? data, string? apiUrl = null)

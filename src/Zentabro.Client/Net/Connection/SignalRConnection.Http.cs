@@ -9,12 +9,13 @@ public abstract partial class SignalRConnection
     private string ApiKey => settings.APIKey.Trim();
 
     /// <summary>Posts one request, with no retry; the reply is raised as <see cref="EventResponse"/>.</summary>
-    public void RaiseAPI(string method, object? data, string? apiUrl = null, int actionCode = 0)
+    /// <returns>The wait for the reply: stopping it discards the reply.</returns>
+    public Job RaiseAPI(string method, object? data, string? apiUrl = null, int actionCode = 0)
     {
         var address = string.IsNullOrEmpty(apiUrl) ? APIBaseURL : apiUrl;
         NetLog.Info($"API Name:: {method} || URL :: {address}");
         var request = Stamp(new BaseDataModel { Method = method, Data = data, ActionCode = actionCode });
-        Lifetime.Await(ApiPost.SendAsync(address, request, ApiKey), OnAPIResponse);
+        return Lifetime.Await(ApiPost.SendAsync(address, request, ApiKey), OnAPIResponse);
     }
 
     private static void OnAPIResponse(BaseDataModel reply)
