@@ -68,6 +68,13 @@ public sealed class WireJsonTests
         Assert.Equal(mode, WireJson.Read<TableInfoModel>(json)?.gameMode);
 
     [Fact]
+    public void A_list_loses_its_null_items_at_any_depth()
+    {
+        var seats = WireJson.Read<List<SyncGameDataModel>>("""[null,{"PawnData":[null,{"Index":2},null]}]""");
+        Assert.Equal(2, Assert.Single(Assert.Single(seats ?? []).PawnData).Index);
+    }
+
+    [Fact]
     public void Missing_members_keep_their_defaults_and_so_do_nulls_where_a_value_is_promised()
     {
         Assert.True(WireJson.Read<UserProfileModel>("""{"UName":null}""") is { UName: "Guest", WinR: "0%", UserId: "1" });

@@ -22,6 +22,8 @@ internal sealed class Monkey(Journey app, int seed)
         ("Upi", "asha@upi"), ("Name", "Asha Rao"), ("Account", "123456789012"), ("Room", "123456"), ("", "100"),
     ];
 
+    private static readonly string?[] WaysOut = ["BtnClose", "BtnBack", "BtnAction", "BtnOkay", "BtnCancel"];
+
     private readonly Random _random = new(seed);
     private readonly List<string> _deeds = [];
     private readonly Dictionary<string, int> _taps = [];
@@ -53,6 +55,25 @@ internal sealed class Monkey(Journey app, int seed)
 
     /// <summary>Leaves the network in peace from now on.</summary>
     public void Rest() => _mishap?.Dispose();
+
+    /// <summary>Backs out of whatever covers the lobby. A sheet that gives no way out fails the run.</summary>
+    public void GoHome()
+    {
+        for (var tries = 0; SceneManager.ActiveSceneName == Constant.SCENE_LOBBY; tries++)
+        {
+            app.Advance(1);
+            var buttons = app.InReach<Button>();
+            if (buttons.Exists(button => button.Name is "BtnSettings" or "BtnGifts" or "BtnProfile"))
+                return;
+
+            Assert.True(tries < 30, $"There is no way out of: {string.Join(" | ", app.VisibleTexts.TakeLast(30))}");
+            var ways = buttons.FindAll(button => WaysOut.Contains(button.Name));
+            if (ways is [] || _random.Next(4) == 0)
+                Do("Esc", app.Esc);
+            else if (Pick(ways) is var way)
+                Do($"{way.Name}", () => app.Tap(way));
+        }
+    }
 
     private void TapAButton()
     {

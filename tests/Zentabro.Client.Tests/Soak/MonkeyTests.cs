@@ -82,6 +82,8 @@ public sealed class MonkeyTests
                 if (SceneManager.ActiveSceneName == Constant.SCENE_LOGIN && road != nameof(From_the_splash))
                     SignInAgain(app);
             }
+            if (road != nameof(FromTheSplash))
+                monkey.GoHome();
         }
         catch (Exception failure)
         {

@@ -17,6 +17,8 @@ internal sealed class RoughMatch(Journey app, int seed)
     /// <summary>A user who has been left in peace for this long has had every chance to take a turn.</summary>
     private const double TimeForATurn = 12;
 
+    private const double TimeToRecover = 8;
+
     private readonly Random _random = new(seed);
     private readonly List<string> _deeds = [];
     private double _roughUntil;
@@ -123,8 +125,13 @@ internal sealed class RoughMatch(Journey app, int seed)
 
     private void Mishap()
     {
-        var seconds = _random.Next(3) == 0 ? _random.Next(3, 25) : _random.NextDouble();
-        switch (_random.Next(10))
+        var seconds = _random.Next(12) switch
+        {
+            0 => _random.Next(60, 300),
+            < 4 => _random.Next(3, 25),
+            _ => _random.NextDouble(),
+        };
+        switch (_random.Next(11))
         {
             case < 3:
                 Do("hub cut", app.Link.CutHub);
@@ -141,11 +148,14 @@ internal sealed class RoughMatch(Journey app, int seed)
             case 8:
                 Spell("offline", () => app.SetOnline(false), () => app.SetOnline(true));
                 break;
+            case 9 when !app.IsBlocked && Open<InfoDialogController>() is null:
+                Do("give up", GiveUp);
+                break;
             default:
                 Do("restart", () => app.Restart());
                 break;
         }
-        _calmSince = Now + 8;
+        _lastNews = _calmSince = Now + TimeToRecover;
 
         void Spell(string name, Action begin, Action end)
         {
@@ -153,6 +163,13 @@ internal sealed class RoughMatch(Journey app, int seed)
             app.Advance(seconds);
             Do("back", end);
         }
+    }
+
+    private void GiveUp()
+    {
+        if (app.InReach<Button>().Exists(button => button.Name == "BtnMenu"))
+            TableSession.Current?.Quit();
+        _roughUntil = Now + 2;
     }
 
     private T? Open<T>() where T : Component => app.Showing<T>().FirstOrDefault();

@@ -1,4 +1,6 @@
 using Zentabro.Client.Tables.Common;
+using Zentabro.Client.Tests.DiceTables;
+using Zentabro.Client.Tests.Ludo;
 using static Zentabro.Protocol.LEventCode;
 
 namespace Zentabro.Client.Tests.Tables;
@@ -35,6 +37,42 @@ public sealed class TableSessionTests
         using var app = Journey.SignedIn();
         Open(app, new() { IsJoinRoom = true, LobbyId = "none", RoomId = "none" }).ValidateServerAndJoin();
         app.UntilScene(Constant.SCENE_LOBBY);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(0.1, false)]
+    [InlineData(1.8, true)]
+    public void A_return_to_the_foreground_while_joining_keeps_the_seat_that_was_paid_for(double after, bool isCut)
+    {
+        using var app = Journey.SignedIn();
+        using var slowLine = app.Link.Delay(_ => true, 0.5);
+        app.OpenOnline(GameMode.CLASSIC);
+        app.Advance(after);
+        app.Minimise();
+        if (isCut)
+            app.Link.CutHub();
+        app.Restore();
+
+        app.UntilMyRoll();
+        Assert.Single(app.Link.Server.Stakes.Open());
+    }
+
+    [AvaloniaTheory]
+    [InlineData(35, Constant.SCENE_GAME_CLASSIC)]
+    [InlineData(400, Constant.SCENE_LOBBY)]
+    public void A_join_whose_answer_was_lost_long_ago_is_not_paid_for_again(double gap, string scene)
+    {
+        using var app = Journey.SignedIn();
+        using (app.Link.Drop(message => message.Name == NetworkConstent.OnRoomJoined))
+            app.OpenOnline(GameMode.CLASSIC);
+        app.FrameLength = TimeSpan.FromSeconds(0.1);
+        app.Link.IsHubUp = false;
+        app.Advance(gap);
+        app.Link.IsHubUp = true;
+        app.Advance(8);
+
+        Assert.Equal(scene, SceneManager.ActiveSceneName);
+        Assert.Equal(490, app.Link.Server.Ledger.BalanceOf(PreferenceManager.CurrentUser.UserId).Total.Rupees);
     }
 
     [AvaloniaFact]

@@ -3,12 +3,15 @@ namespace Zentabro.Client.Tables.Common;
 // The way into a room.
 public sealed partial class TableSession
 {
+    /// <summary>How long a seat can be counted on to wait for a user whose join was never answered.</summary>
+    private const double SeatKeptSeconds = 30;
+
     private Phase _phase;
 
-    /// <summary>A request to join has gone out, so the fee may have been taken.</summary>
-    private bool _hasAskedToJoin;
+    /// <summary>When the first request to join went out. From then on the fee may have been taken.</summary>
+    private double? _askedToJoinAt;
 
-    /// <summary>That request went out on the present connection, so its answer will come.</summary>
+    /// <summary>The last request went out on the present connection, so its answer will come.</summary>
     private bool _awaitsJoinAnswer;
 
     private enum Phase
@@ -68,7 +71,15 @@ public sealed partial class TableSession
             return;
         }
 
-        _hasAskedToJoin = _awaitsJoinAnswer = true;
+        // Joining again would cost a second fee if the first seat has been lost; if it has not, the server names its room.
+        if (Clock.Time - _askedToJoinAt > SeatKeptSeconds)
+        {
+            BackToLobby(() => ApiController.Instance.GetCurrentGame(Channel.UserProfile.UserId));
+            return;
+        }
+
+        _askedToJoinAt ??= Clock.Time;
+        _awaitsJoinAnswer = true;
         Joining?.Invoke();
         if (TableInfo.gameType == GameType.PRIVATE)
             JoinPrivateGame(TableInfo);

@@ -42,13 +42,7 @@ public sealed partial class TableSession
     }
 
     /// <summary>Loads the lobby, once the hub is back on the default server.</summary>
-    public void BackToLobby()
-    {
-        if (!_lifetime.IsOpen)
-            return;
-        ReturningToLobby?.Invoke();
-        InitDefaultServer(LoadLobby);
-    }
+    public void BackToLobby() => BackToLobby(then: null);
 
     /// <summary>
     /// Moves the hub back to the default server, if it is elsewhere. A failure leads to the lobby road, which retries.
@@ -67,6 +61,14 @@ public sealed partial class TableSession
             IsDefaultServer = true;
             onSwitch();
         }), WhileOpen<string>(OnSwitchFailed));
+    }
+
+    private void BackToLobby(Action? then)
+    {
+        if (!_lifetime.IsOpen)
+            return;
+        ReturningToLobby?.Invoke();
+        InitDefaultServer(LoadLobby + then);
     }
 
     private static void LoadLobby() => SceneManager.LoadScene(Constant.SCENE_LOBBY);

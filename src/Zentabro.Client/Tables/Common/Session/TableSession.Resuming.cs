@@ -15,7 +15,7 @@ public sealed partial class TableSession
         var isConnected = Server.ConnectionState == ConnectionStates.Connected;
         if (_phase == Phase.Joining)
         {
-            if (isConnected || _hasAskedToJoin)
+            if (isConnected || _askedToJoinAt is not null)
                 InitGameJoin();
             else
                 BackToLobby();
