@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Avalonia.Input;
+using Zentabro.Client.Account.Profile;
 using Zentabro.Client.Tables.Cards;
 
 namespace Zentabro.Client.Tests.Soak;
@@ -63,7 +64,9 @@ internal sealed class Monkey(Journey app, int seed)
         {
             app.Advance(1);
             var buttons = app.InReach<Button>();
-            if (buttons.Exists(button => button.Name is "BtnSettings" or "BtnGifts" or "BtnProfile"))
+
+            // An incomplete profile has to be saved, by design.
+            if (app.IsActive<ProfileSheet>() || buttons.Exists(button => button.Name is "BtnSettings" or "BtnGifts"))
                 return;
 
             Assert.True(tries < 30, $"There is no way out of: {string.Join(" | ", app.VisibleTexts.TakeLast(30))}");
