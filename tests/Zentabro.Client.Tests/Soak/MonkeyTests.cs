@@ -82,7 +82,7 @@ public sealed class MonkeyTests
                 if (SceneManager.ActiveSceneName == Constant.SCENE_LOGIN && road != nameof(From_the_splash))
                     SignInAgain(app);
             }
-            if (road != nameof(FromTheSplash))
+            if (road != nameof(From_the_splash))
                 monkey.GoHome();
         }
         catch (Exception failure)

@@ -1,6 +1,6 @@
 using Zentabro.Client.Tables.Common;
-using Zentabro.Client.Tests.DiceTables;
-using Zentabro.Client.Tests.Ludo;
+using Zentabro.Client.Tests.Tables.Dice;
+using Zentabro.Client.Tests.Tables.Ludo;
 using static Zentabro.Protocol.LEventCode;
 
 namespace Zentabro.Client.Tests.Tables;
