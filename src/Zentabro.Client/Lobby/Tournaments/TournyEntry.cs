@@ -51,6 +51,8 @@ public static class TournyEntry
 
     private static void JoinGame(CurrentGameDataModel gameData, PinColor pinColor)
     {
+        // A game that is quit never reports this, and the lobby would go by the tournament played before.
+        PreferenceManager.SetTournamentIsLive(1);
         PreferenceManager.SetLastGameType(LastGameMode.TOURNAMENT);
         PreferenceManager.SetLastGameMode(GameMode.TOURNAMENT);
         PreferenceManager.SetLastGame(Game.LUDO);

@@ -69,6 +69,25 @@ public sealed class TournamentJourneys
     }
 
     [AvaloniaFact]
+    public void Quitting_leads_to_a_live_board_though_the_tournament_before_had_ended()
+    {
+        using var app = Journey.SignedIn();
+        PreferenceManager.SetTournamentIsLive(0);
+        app.OpenTournaments();
+        app.OpenFirstTournament();
+        app.Tap("BtnPlay");
+        app.Tap("BtnJoinNow");
+        app.Until(() => SceneManager.ActiveSceneName == Constant.SCENE_GAME_CLASSIC);
+        app.UntilMyRoll();
+        app.Tap("BtnMenu");
+        app.Tap("BtnExit");
+        app.Tap("Yes");
+
+        app.UntilActive<TournyLeaderboardDialogController>();
+        app.UntilText("Join (₹25)");
+    }
+
+    [AvaloniaFact]
     public void The_list_refreshes_every_half_minute_until_a_fetch_fails()
     {
         using var app = Journey.SignedIn();

@@ -22,7 +22,15 @@ public sealed class KingHistoryPanel : Component
         GetData();
     }
 
-    public void GetData() => ApiController.Instance.GetKingGameHistoryData(games => _list.Show(games), Toasts.Say);
+    public void GetData()
+    {
+        _list.IsLoading = true;
+        ApiController.Instance.GetKingGameHistoryData(_list.Show, message =>
+        {
+            _list.IsLoading = false;
+            Toasts.Say(message);
+        });
+    }
 
     protected override void OnDisable() => _list.Clear();
 }

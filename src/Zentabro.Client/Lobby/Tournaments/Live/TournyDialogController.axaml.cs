@@ -58,7 +58,6 @@ public sealed partial class TournyDialogController : TournyDialog
         Bind(BtnRules, () => SceneDialogs.Get<GameRuleDialogController>().InitDialog(GameMode.TOURNAMENT, Game.LUDO));
         Listen(ApiController.Instance.EventWithdrawAmount, SetUserCoins);
         Listen(RpcController.Instance.OnEventUpdateUserScore, SetUserCoins);
-        Listen(RpcController.Instance.EventUserProfileUpdated, () => SetUserCoins(PreferenceManager.CurrentUser.Coins));
     }
 
     private void StartList() => liveTournyPanel.Init(OnClickTournyItem);
