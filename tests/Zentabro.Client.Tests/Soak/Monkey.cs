@@ -81,7 +81,7 @@ internal sealed class Monkey(Journey app, int seed)
     private void TapAButton()
     {
         // Exit would only end the run.
-        if (app.InReach<Button>().Where(button => button.Content is not "Exit").ToList() is not [_, ..] buttons)
+        if (app.InReach<Button>().Where(button => !IsExit(button)).ToList() is not [_, ..] buttons)
             return;
 
         // Of a few, the one tried least: that leads deeper than chance alone.
@@ -92,6 +92,8 @@ internal sealed class Monkey(Journey app, int seed)
 
         static string NameOf(Button button) => $"{button.Name ?? button.Content}";
     }
+
+    private static bool IsExit(Button button) => button == ApplicationDialogManager.Instance.ExitGameDialog.BtnConfirm;
 
     private void ScrollSomething()
     {
