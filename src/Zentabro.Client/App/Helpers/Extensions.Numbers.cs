@@ -39,23 +39,29 @@ public static partial class Extensions
             decimal.CreateChecked(value), isConvertToChar, isCharEnableOnThousand, isCommaFormat, addRupeeSign,
             isCharEnableOnLakh);
 
-    /// <summary>Writes a number with at most two decimals, grouped or shortened to a unit as the flags say.</summary>
+    /// <summary>
+    /// Writes a number with at most two decimals, grouped or shortened to a unit as the flags say. A negative number
+    /// is written as its size with a minus in front of everything, currency sign included: "-₹1.5 LAKH".
+    /// </summary>
     public static string ToCharDigit(
         decimal number, bool isConvertToChar, bool isCharEnableOnThousand, bool isCommaFormat, bool addRupeeSign,
         bool isCharEnableOnLakh)
     {
+        var size = Math.Abs(number);
         var (unit, suffix) = isCommaFormat ? IndianUnit() : WesternUnit();
-        var digits = (number / unit).ToString(isCommaFormat ? "#,##0.##" : "0.##", CultureInfo.InvariantCulture);
-        return (addRupeeSign ? ExtensionLibrary.GetRupeeSymbol() : "") + digits + suffix;
+        var digits = (size / unit).ToString(isCommaFormat ? "#,##0.##" : "0.##", CultureInfo.InvariantCulture);
+        // A loss too small to show reads as nothing lost, not as "-0".
+        var sign = number < 0 && digits.Any(digit => digit is >= '1' and <= '9') ? "-" : "";
+        return sign + (addRupeeSign ? ExtensionLibrary.GetRupeeSymbol() : "") + digits + suffix;
 
-        (decimal, string) IndianUnit() => number switch
+        (decimal, string) IndianUnit() => size switch
         {
             >= Crore when isCharEnableOnLakh => (Crore, " CR"),
             >= Lakh when isCharEnableOnLakh => (Lakh, " LAKH"),
             _ => (1, ""),
         };
 
-        (decimal, string) WesternUnit() => number switch
+        (decimal, string) WesternUnit() => size switch
         {
             _ when !isConvertToChar => (1, ""),
             >= Crore => (Billion, "B"),

@@ -17,6 +17,16 @@ public sealed class HelperTests
     [InlineData(5_000, "char", "5000")]
     [InlineData(5_000, "char thousand", "5K")]
     [InlineData(0.125, "", "0.13")]
+    [InlineData(-10, "comma lakh rupee", "-₹10")]
+    [InlineData(-1_250.5, "comma lakh rupee", "-₹1,250.5")]
+    [InlineData(-150_000, "comma lakh rupee", "-₹1.5 LAKH")]
+    [InlineData(-12_345_678, "comma lakh rupee", "-₹1.23 CR")]
+    [InlineData(-150_000, "comma rupee", "-₹150,000")]
+    [InlineData(-9.5, "rupee", "-₹9.5")]
+    [InlineData(-0.004, "comma lakh rupee", "₹0")]
+    [InlineData(0, "comma lakh rupee", "₹0")]
+    [InlineData(-2, "", "-2")]
+    [InlineData(-12_000, "char", "-12K")]
     public void Numbers_read_the_same_in_every_culture(double number, string flags, string expected)
     {
         CultureInfo.CurrentCulture =
