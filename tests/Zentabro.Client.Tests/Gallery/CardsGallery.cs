@@ -36,7 +36,7 @@ public sealed class CardsGallery
         app.Picture<BidDialogController>();
 
         PlayUpToTheUser(table, "bids");
-        table.Push(TURN_SKIP, new TurnSkipDataModel { UserId = CardTable.UserAt(3), TurnSkiped = 1 });
+        table.Push(TURN_SKIP, new TurnSkipDataModel { UserId = CardTable.UserAt(3), TurnSkiped = 2 });
         table.Table.GamePlayers[1].SetChatMessage("Well played!");
         app.Advance(0.7);
         app.Picture<CGameController>();

@@ -58,7 +58,7 @@ public sealed partial class CGameController
     public void SetTurnSkip(TurnSkipDataModel data)
     {
         if (data.TurnSkiped <= MaxTurnSkip)
-            GetPlayer(data.UserId)?.turnSkipPanel.SetSkipedTotal(data.TurnSkiped);
+            GetPlayer(data.UserId)?.turnSkipPanel.PopSkipedTotal(data.TurnSkiped);
     }
 
     protected override void ClearDataOnRefresh()

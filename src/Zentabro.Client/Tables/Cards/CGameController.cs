@@ -56,6 +56,7 @@ public sealed partial class CGameController()
     public override void SetScoreboardData(ScoreDataModel data)
     {
         BtnScore.IsEnabled = true;
+        SetOtherPlayerCardPanel(false);
         if (GetMePlayer() is not { } me)
             return;
 
@@ -66,7 +67,6 @@ public sealed partial class CGameController()
 
         // The last trick, if it is still on its way, would write its count over the cleared bid.
         Trick.FinishCollection();
-        SetOtherPlayerCardPanel(false);
         foreach (var seat in GetPlayers())
             seat.SetBidAsDefault();
     }

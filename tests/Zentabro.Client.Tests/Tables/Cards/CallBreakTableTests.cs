@@ -90,17 +90,21 @@ public sealed class CallBreakTableTests
     }
 
     [AvaloniaFact]
-    public void The_score_board_clears_the_table_only_between_rounds()
+    public void Every_score_board_hides_the_decks_but_only_one_between_rounds_clears_the_bids()
     {
         using var table = CardTable.Scripted().SeatEverybody().Deal(Hand);
         var (app, rival) = (table.App, table.Table.GamePlayers[1]);
         table.Push(ON_PLAYER_BID_SET_RESPONSE,
             new PlacedBidDataModel { BidDataList = [new() { UserId = rival.UserId, Bid = 4 }] });
+        app.Advance(0.5);
+        Assert.Equal(4, app.Showing<Image>(rival.CardDeckPanel).Count());
 
         app.Tap("BtnScore");
         app.UntilActive<ScoreBoardDialogController>();
         app.Tap("BtnClose");
-        Assert.Equal(("0/4", 4), (rival.txtBid.Text, app.Showing<Image>(rival.CardDeckPanel).Count()));
+        Assert.Equal(("0/4", 0), (rival.txtBid.Text, app.Showing<Image>(rival.CardDeckPanel).Count()));
+        table.Deal(Hand);
+        Assert.Equal(4, app.Showing<Image>(rival.CardDeckPanel).Count());
 
         table.Push(SHOW_SCORE_BOARD, CardTable.Scores(waitTime: 10));
         Assert.Equal(["Asha", "Vikramaditya", "Meera", "Kabir"],
@@ -109,6 +113,33 @@ public sealed class CallBreakTableTests
         app.Advance(3.2);
         app.Tap("BtnClose");
         app.AssertSees("Next round starts in 7s");
+    }
+
+    [AvaloniaFact]
+    public void Two_new_skips_pop_their_marks_one_after_the_other()
+    {
+        using var table = CardTable.Scripted().SeatEverybody();
+        var (app, rival) = (table.App, table.Table.GamePlayers[2]);
+        table.Push(TABLE_INFO, new Protocol.Callbreak.TableInfoModel { TotalGameRound = 1, MaxTurnSkip = 3 });
+        table.Push(TURN_SKIP, Skips(2));
+        Assert.Equal(2, rival.GetSkipedTurnCount());
+        app.Advance(0.25);
+        Assert.Equal("popping open open", Marks());
+        app.Advance(0.5);
+        Assert.Equal("struck popping open", Marks());
+        app.Advance(1.5);
+        Assert.False(rival.turnSkipPanel.IsVisible);
+
+        table.Push(TURN_SKIP, Skips(2));
+        Assert.Equal((2, false), (rival.GetSkipedTurnCount(), rival.turnSkipPanel.IsVisible));
+        table.Push(TURN_SKIP, Skips(3));
+        Assert.Equal("struck struck popping", Marks());
+
+        TurnSkipDataModel Skips(int count) => new() { UserId = CardTable.UserAt(2), TurnSkiped = count };
+
+        string Marks() => string.Join(" ", app.Showing<Border>(rival.turnSkipPanel)
+            .Where(mark => mark.Classes.Contains("life"))
+            .Select(mark => !mark.Classes.Contains("lost") ? "open" : mark.Scale > 1 ? "popping" : "struck"));
     }
 
     [AvaloniaFact]

@@ -7,9 +7,13 @@ public sealed class TurnSkipPanel : Component
 {
     private const int Marks = 5;
     private const double AutoHideSeconds = 1;
+    /// <summary>How long a struck mark takes to bounce back to its size; the next one waits for it.</summary>
+    private const double PopSeconds = 0.5;
 
     private readonly Border[] _marks = [.. Enumerable.Range(0, Marks).Select(_ => new Border { Classes = { "dot", "life" } })];
+    private readonly Queue<int> _toPop = [];
     private Job? _autoHide;
+    private Job? _pops;
 
     public TurnSkipPanel()
     {
@@ -24,9 +28,15 @@ public sealed class TurnSkipPanel : Component
     /// <summary>Hides the panel a second after it is shown.</summary>
     public bool IsAutoHide { get; set; }
 
-    public int GetSkipedCount() => _marks.Count(mark => mark.Classes.Contains("lost"));
+    /// <summary>The marks struck, counting those still waiting for their turn to pop.</summary>
+    public int GetSkipedCount() => _marks.Count(mark => mark.Classes.Contains("lost")) + _toPop.Count;
 
-    public void ResetSkipTurnOption() => Array.ForEach(_marks, mark => mark.Classes.Remove("lost"));
+    public void ResetSkipTurnOption()
+    {
+        _toPop.Clear();
+        _pops?.Stop();
+        Array.ForEach(_marks, mark => mark.Classes.Remove("lost"));
+    }
 
     public void SetMaxSkipTurn(int count)
     {
@@ -43,7 +53,7 @@ public sealed class TurnSkipPanel : Component
 
         ShowPanel();
         mark.Scale = 2.4;
-        mark.ScaleTo(1, 0.5).SetEase(Ease.OutBounce);
+        mark.ScaleTo(1, PopSeconds).SetEase(Ease.OutBounce);
     }
 
     /// <summary>Strikes the first <paramref name="total"/> marks and shows the panel if one of them is new.</summary>
@@ -54,12 +64,51 @@ public sealed class TurnSkipPanel : Component
             SetSkipTurn(index, needToShow: index == known);
     }
 
+    /// <summary>Strikes the first <paramref name="total"/> marks, popping up every new one in turn.</summary>
+    public void PopSkipedTotal(int total)
+    {
+        _pops?.Stop();
+        var known = GetSkipedCount();
+        for (var index = known; index < Math.Min(total, Marks); index++)
+            _toPop.Enqueue(index);
+        if (_toPop.Count == 0)
+            return;
+
+        ShowPanel();
+        _pops = Run(PopInTurn());
+        // A seat that is not on the table pops nothing, but keeps its count.
+        if (!_pops.IsRunning)
+            StrikeWaitingMarks();
+    }
+
     public void ShowPanel()
     {
         SetActive(true);
         _autoHide?.Stop();
         if (IsAutoHide)
             _autoHide = Invoke(() => SetActive(false), AutoHideSeconds);
+    }
+
+    private IEnumerable<Wait> PopInTurn()
+    {
+        try
+        {
+            while (_toPop.TryDequeue(out var index))
+            {
+                SetSkipTurn(index, needToShow: true);
+                yield return Wait.Seconds(PopSeconds);
+            }
+        }
+        finally
+        {
+            StrikeWaitingMarks();
+        }
+    }
+
+    private void StrikeWaitingMarks()
+    {
+        while (_toPop.TryDequeue(out var index))
+            SetSkipTurn(index, needToShow: false);
     }
 
     protected override void OnEnable()
