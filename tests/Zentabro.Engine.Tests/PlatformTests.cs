@@ -73,6 +73,27 @@ public sealed class PlatformTests : IDisposable
     public void Only_harmless_links_reach_the_system(string? link, bool opens) =>
         Assert.Equal(opens, new WillingOpener().Open(link));
 
+    [Theory]
+    [InlineData("exit 0", true)]
+    [InlineData("exit 3", false)]
+    [InlineData("sleep 3; exit 1", true)]
+    [InlineData(null, false)]
+    public async Task The_desktop_opener_answers_what_its_opener_answered_in_time(string? script, bool hasOpened)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var opener = InData("opener");
+        if (script is not null)
+        {
+            File.WriteAllText(opener, $"#!/bin/sh\n{script}\n");
+            File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        var desktop = new AskingOpener(_folders, opener, patience: TimeSpan.FromSeconds(1));
+
+        Assert.Equal(hasOpened, await desktop.Ask("https://example.test/pay?order=7"));
+    }
+
     [Fact]
     public void The_mixer_restarts_ends_loops_and_stops_sounds()
     {
@@ -114,7 +135,13 @@ public sealed class PlatformTests : IDisposable
 
         public override void OpenAppSettings() => throw new NotSupportedException();
 
-        protected override bool Launch(Uri link) => true;
+        protected override Task<bool> Launch(Uri link) => Task.FromResult(true);
+    }
+
+    private sealed class AskingOpener(AppFolders folders, string opener, TimeSpan patience)
+        : SystemLinkOpener(folders, opener, patience)
+    {
+        public Task<bool> Ask(string link) => Launch(new Uri(link));
     }
 
     private sealed class OneAnswer(string body) : HttpMessageHandler

@@ -49,5 +49,10 @@ public sealed class KitGallery
         app.Esc();
         app.Esc();
         app.Picture<ExitGameDialogController>();
+
+        app.Esc();
+        Dialogs.ShowUnopenedLink(
+            "https://pay.example.test/checkout?plan=3&param=J2x9Qm4vT0hWbEtzR1pQdVl3N2NhS3ZtRXJUbk1xQ2hGZ0RzWWJ1");
+        app.Picture<LinkDialogController>();
     }
 }

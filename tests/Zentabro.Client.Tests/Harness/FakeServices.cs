@@ -3,6 +3,9 @@ namespace Zentabro.Client.Tests.Harness;
 public sealed class FakeLinks : LinkOpener
 {
     public List<string> Opened { get; } = [];
+
+    /// <summary>False answers that nothing could open a link, as on a machine without a browser.</summary>
+    public bool CanOpen { get; set; } = true;
     public List<string> LaunchedApps { get; } = [];
     public int SettingsOpened { get; private set; }
 
@@ -16,10 +19,10 @@ public sealed class FakeLinks : LinkOpener
 
     public override void OpenAppSettings() => SettingsOpened++;
 
-    protected override bool Launch(Uri link)
+    protected override Task<bool> Launch(Uri link)
     {
         Opened.Add(link.OriginalString);
-        return true;
+        return Task.FromResult(CanOpen);
     }
 }
 

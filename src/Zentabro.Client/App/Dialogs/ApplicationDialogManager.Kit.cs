@@ -13,6 +13,8 @@ public sealed partial class ApplicationDialogManager
 
     public ExitGameDialogController ExitGameDialog => _dialogs.Get<ExitGameDialogController>();
 
+    public LinkDialogController LinkDialog => _dialogs.Get<LinkDialogController>();
+
     public ApplicationUpdateDialogController ApplicationUpdateDialog => _dialogs.Get<ApplicationUpdateDialogController>();
 
     public NotificationPanel notificationPanel => _banners.Get<NotificationPanel>();
@@ -43,6 +45,9 @@ public sealed partial class ApplicationDialogManager
 
     public void ShowUpdateDialog(UpdateModel updateModel, Action? onCancelUpdate) =>
         ApplicationUpdateDialog.InitDialog(updateModel, onCancelUpdate);
+
+    /// <summary>Offers a link that nothing could open to be copied, whichever screen asked for it.</summary>
+    public void ShowUnopenedLink(string link) => LinkDialog.Show(link);
 
     public void HideExitGameDialog() => _dialogs.Find<ExitGameDialogController>()?.HideDialog();
 

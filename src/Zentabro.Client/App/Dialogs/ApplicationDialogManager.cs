@@ -66,6 +66,7 @@ public sealed partial class ApplicationDialogManager : Service
         Listen(Stage.BackKeyPressed, HandleBackButton);
         Listen(SceneManager.ActiveSceneChanged, _ => CleanupStack());
         Listen(CrashReportInit.OnCrashReportReady, ListenToPushMessages);
+        Listen(Device.Links.Unopened, ShowUnopenedLink);
     }
 
     private void ListenToPushMessages()

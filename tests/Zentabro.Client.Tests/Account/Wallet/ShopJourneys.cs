@@ -27,6 +27,31 @@ public sealed class ShopJourneys
     }
 
     [AvaloniaFact]
+    public void A_payment_page_that_nothing_opens_is_offered_to_copy_and_the_payment_still_ends_in_the_receipt()
+    {
+        using var app = WalletSteps.Winner();
+        app.EnterQuietLobby();
+        app.Platform.Links.CanOpen = false;
+        app.Tap("BtnAddCoin");
+        app.Tap("100+5 COINS");
+        app.Tap("BtnNetBanking");
+
+        var dialog = app.UntilActive<LinkDialogController>();
+        Assert.Equal(new Uri(Assert.Single(app.Platform.Links.Opened)).AbsoluteUri, dialog.Link);
+        app.AssertSees(dialog.Link);
+        app.Tap("Copy link");
+        Assert.Equal(dialog.Link, app.Platform.ShareSheet.Clipboard);
+        app.AssertSees("Link copied");
+        app.Esc();
+        Assert.True(!app.IsActive<LinkDialogController>() && app.IsActive<ShopDialogControllerNew>());
+
+        app.ConfirmPayment();
+        Assert.Equal("₹100(Coin 105)", app.Find<PurchaseReciptDialog>().txtPurchaseValue.Text);
+        app.Tap("Done");
+        Assert.Equal("₹2,605", app.Find<ShopDialogControllerNew>().txtCoins.Text);
+    }
+
+    [AvaloniaFact]
     public void A_large_plan_needs_kyc_and_the_shop_a_verified_number()
     {
         using var app = WalletSteps.Winner(hasKyc: false);

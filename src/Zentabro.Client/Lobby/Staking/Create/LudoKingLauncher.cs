@@ -1,6 +1,6 @@
 namespace Zentabro.Client.Lobby.Staking;
 
-/// <summary>The ways into the app in which staked matches are played. Each says whether anything opened.</summary>
+/// <summary>The ways into the app in which staked matches are played. Each says whether it could start anything.</summary>
 public static class LudoKingLauncher
 {
     public const string packageName = "com.ludo.king";
