@@ -39,6 +39,21 @@ public sealed class LeavingJourneys
         Assert.Single(app.Link.Server.Ledger.Entries(PreferenceManager.CurrentUser.UserId), entry => entry.Kind == EntryKind.Refund);
     }
 
+    [AvaloniaFact]
+    public void A_private_table_that_closed_while_minimised_goes_to_the_lobby_when_restored()
+    {
+        using var app = Journey.SignedIn();
+        LudoSteps.OpenOnline(app, GameMode.CLASSIC, privateCode: "4711");
+        app.UntilText("4711");
+        app.Minimise();
+        app.Until(() => app.Link.Server.Rooms.All.Count == 0, within: 40);
+        app.Advance(5);
+        app.Restore();
+
+        app.UntilScene(Constant.SCENE_LOBBY);
+        Assert.Equal(500, app.Link.Server.Ledger.BalanceOf(PreferenceManager.CurrentUser.UserId).Total.Rupees);
+    }
+
     [AvaloniaTheory]
     [InlineData(null)]
     [InlineData("4711")]
