@@ -26,7 +26,7 @@ public sealed class LeavingJourneys
         app.Tap("Yes");
         app.UntilActive<PrivateRoomInfoDialogController>();
         app.UntilText("30");
-        Assert.Equal(490, app.Link.Server.Ledger.BalanceOf(PreferenceManager.CurrentUser.UserId).Total.Rupees);
+        Assert.Equal(490, BalanceOf(app));
 
         // The close reaches the table on time, or after the table's own countdown has run out and asked to leave.
         using (app.Link.Delay(message => message.Name == GAME_LEAVE_RESPONSE.ToString("D"), closeDelay))
@@ -36,22 +36,21 @@ public sealed class LeavingJourneys
         Assert.Empty(app.Link.Received(GAME_START_RESPONSE));
         Assert.Empty(app.Link.Server.Rooms.All);
         Assert.Equal("₹500", app.Find<LobbyController>().TxtCoins.Text);
-        Assert.Single(app.Link.Server.Ledger.Entries(PreferenceManager.CurrentUser.UserId), entry => entry.Kind == EntryKind.Refund);
+        var entries = app.Link.Server.Ledger.Entries(PreferenceManager.CurrentUser.UserId);
+        Assert.Single(entries, entry => entry.Kind == EntryKind.Refund);
     }
 
     [AvaloniaFact]
     public void A_private_table_that_closed_while_minimised_goes_to_the_lobby_when_restored()
     {
         using var app = Journey.SignedIn();
-        LudoSteps.OpenOnline(app, GameMode.CLASSIC, privateCode: "4711");
-        app.UntilText("4711");
-        app.Minimise();
+        WaitMinimised(app);
         app.Until(() => app.Link.Server.Rooms.All.Count == 0, within: 40);
         app.Advance(5);
         app.Restore();
 
         app.UntilScene(Constant.SCENE_LOBBY);
-        Assert.Equal(500, app.Link.Server.Ledger.BalanceOf(PreferenceManager.CurrentUser.UserId).Total.Rupees);
+        Assert.Equal(500, BalanceOf(app));
     }
 
     [AvaloniaTheory]
@@ -66,16 +65,14 @@ public sealed class LeavingJourneys
 
         Assert.Empty(app.Link.Server.Rooms.All);
         Assert.Empty(app.Link.Server.Stakes.Open());
-        Assert.Equal(500, app.Link.Server.Ledger.BalanceOf(PreferenceManager.CurrentUser.UserId).Total.Rupees);
+        Assert.Equal(500, BalanceOf(app));
     }
 
     [AvaloniaFact]
     public void A_private_match_that_starts_while_minimised_is_not_given_up_by_the_room_countdown()
     {
         using var app = Journey.SignedIn();
-        LudoSteps.OpenOnline(app, GameMode.CLASSIC, privateCode: "4711");
-        app.UntilText("4711");
-        app.Minimise();
+        WaitMinimised(app);
         app.Advance(5);
         app.Friend("4711");
         app.Until(() => app.Room.HasStarted, within: 90);
@@ -141,5 +138,16 @@ public sealed class LeavingJourneys
         app.Tap("BtnBack");
         app.UntilScene(Constant.SCENE_LOBBY);
         Assert.Equal(defaultHub, ServerManager.Instance.GetServerAddress);
+    }
+
+    private static double BalanceOf(Journey app) =>
+        app.Link.Server.Ledger.BalanceOf(PreferenceManager.CurrentUser.UserId).Total.Rupees;
+
+    /// <summary>Opens a private Ludo table and minimises the app while the table waits for friends.</summary>
+    private static void WaitMinimised(Journey app)
+    {
+        LudoSteps.OpenOnline(app, GameMode.CLASSIC, privateCode: "4711");
+        app.UntilText("4711");
+        app.Minimise();
     }
 }

@@ -14,6 +14,7 @@ public sealed class EarlyEndTests : IDisposable
     public enum Ending
     {
         NobodyElseCame,
+        NotEverybodyCame,
         AllLeft,
         LeftJustAsTimeRanOut,
         LeftAfterTheClose,
@@ -26,6 +27,7 @@ public sealed class EarlyEndTests : IDisposable
 
     [Theory]
     [InlineData(Ending.NobodyElseCame)]
+    [InlineData(Ending.NotEverybodyCame)]
     [InlineData(Ending.AllLeft)]
     [InlineData(Ending.LeftJustAsTimeRanOut)]
     [InlineData(Ending.LeftAfterTheClose)]
@@ -42,8 +44,8 @@ public sealed class EarlyEndTests : IDisposable
             Assert.Equal(1, entries.Count(entry => entry.Kind == EntryKind.Stake));
             Assert.Equal(1, entries.Count(entry => entry.Kind == EntryKind.Refund));
             Assert.False(person.Has(GAME_START_RESPONSE));
-            Assert.Empty(_test.Server.Stakes.Open());
         }
+        Assert.Empty(_test.Server.Stakes.Open());
     }
 
     [Fact]
@@ -98,6 +100,15 @@ public sealed class EarlyEndTests : IDisposable
                 _test.Advance(Wait + 2);
                 return [ann];
             }
+            case Ending.NotEverybodyCame:
+            {
+                var bet = _test.Server.Bets.For(Game.LUDO, GameMode.CLASSIC, 4).First();
+                var (ann, bob) = (_test.SignIn(), _test.SignIn());
+                Assert.True(ann.CreatePrivate(bet, "4711") && bob.JoinByCode("4711"));
+                _test.Advance(Wait + 2);
+                Assert.True(ann.Has(GAME_LEAVE_RESPONSE) && bob.Has(GAME_LEAVE_RESPONSE));
+                return [ann, bob];
+            }
             case Ending.AllLeft:
             {
                 var (ann, bob) = (SitPrivately(), SitPrivately());
@@ -126,8 +137,8 @@ public sealed class EarlyEndTests : IDisposable
             case Ending.NeverSatDownAtTheTournament:
             {
                 var ann = _test.SignIn();
-                var paid = ann.Api<List<TournyLiveDataModel>>(API.GET_LIVE_TOURNAMENT_LIST)
-                    .First(card => card is { EntryFee: > 0 } && card.StartTime < card.CurrentTime && card.Entries < card.TotalEntries);
+                var paid = ann.Api<List<TournyLiveDataModel>>(API.GET_LIVE_TOURNAMENT_LIST).First(card =>
+                    card is { EntryFee: > 0 } && card.StartTime < card.CurrentTime && card.Entries < card.TotalEntries);
                 Assert.True(ann.Api(API.JOIN_TOURNY, new { Tid = paid.TId }).Status);
                 Assert.True(ann.Coins < 500);
                 _test.Advance(120);
