@@ -48,6 +48,7 @@ public sealed class Scenario
     /// <summary>How long a table waits for people before computers take its empty seats.</summary>
     public double BotWaitSeconds { get; set; } = 6;
 
+    /// <summary>How long a private table waits for its friends before it closes, and a staked match for its rival.</summary>
     public double PrivateBotWaitSeconds { get; set; } = 30;
 
     /// <summary>How long after it is taken a staked match asks for a screenshot.</summary>

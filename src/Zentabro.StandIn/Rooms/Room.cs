@@ -16,6 +16,9 @@ internal abstract class Room(RoomSetup setup)
     /// <summary>How long a finished room still shows its result to somebody who comes back.</summary>
     private const double LingerSeconds = 120;
 
+    /// <summary>How long a seat that is paid for waits for its user to come in, longer than any client tries to.</summary>
+    private const double SeatKeptSeconds = 60;
+
     /// <summary>Men and women by turns, as the avatars are.</summary>
     private static readonly string[] BotNames = ["Aarav", "Meera", "Kabir", "Diya", "Rohan", "Isha", "Veer", "Tara"];
 
@@ -66,11 +69,14 @@ internal abstract class Room(RoomSetup setup)
         TotalGameRound = Bet.Rounds,
     };
 
-    /// <summary>Takes the fee and keeps a seat for the user, who enters by joining. Refuses when they cannot pay.</summary>
+    /// <summary>
+    /// Takes the fee and keeps a seat for the user, who enters by joining. Refuses when they cannot pay. A seat that is
+    /// never entered is given up before the start, and its fee returned.
+    /// </summary>
     public Player Seat(Account account)
     {
         Refusal.Unless(IsOpen, "This table is already full.");
-        return Add(new Player
+        var player = Add(new Player
         {
             UserId = account.UserId,
             Name = account.UName,
@@ -79,6 +85,12 @@ internal abstract class Room(RoomSetup setup)
             Statistics = Server.Accounts.StatisticsOf(account),
             StakeId = PlaceStake(account.UserId),
         });
+        After(SeatKeptSeconds, () =>
+        {
+            if (!player.HasEntered && !HasStarted)
+                Remove(player);
+        });
+        return player;
     }
 
     /// <summary>Ties a seat to a connection and answers the join, so that every event follows the answer.</summary>

@@ -88,6 +88,8 @@ public sealed class LudoGallery
     {
         using var app = Journey.SignedIn();
         var table = app.OpenOnline(GameMode.CLASSIC, players: 4, privateCode: "424242");
+        for (var friend = 0; friend < 3; friend++)
+            app.Friend("424242");
         app.Until(() => table.BtnReady.IsVisible, within: 60);
         app.Advance(0.3);
         app.Picture<LGameController>("ready");

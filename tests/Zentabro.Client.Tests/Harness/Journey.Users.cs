@@ -65,4 +65,13 @@ public sealed partial class Journey
     /// <summary>Another person on another device, signed in and on the hub.</summary>
     internal TestClient OtherUser() =>
         new TestClient(Link.Server).SignIn(FormattableString.Invariant($"90000{++_otherUsers:00000}"));
+
+    /// <summary>Another person who comes to the private table with this code, and opens it.</summary>
+    internal TestClient Friend(string code)
+    {
+        var friend = OtherUser();
+        Assert.True(friend.JoinByCode(code));
+        friend.Send(LEventCode.GAME_INIT);
+        return friend;
+    }
 }

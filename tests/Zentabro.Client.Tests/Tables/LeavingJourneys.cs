@@ -1,20 +1,80 @@
+using Zentabro.Client.Lobby.Home;
 using Zentabro.Client.Tables.Common;
+using Zentabro.Client.Tests.Lobby;
 using Zentabro.Client.Tests.Tables.Dice;
 using Zentabro.Client.Tests.Tables.Ludo;
 using Zentabro.Client.Tests.Tables.Snakes;
+using Zentabro.StandIn.Store;
 using static Zentabro.Protocol.LEventCode;
 
 namespace Zentabro.Client.Tests.Tables;
 
 public sealed class LeavingJourneys
 {
+    [AvaloniaTheory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_private_table_that_nobody_else_joins_closes_when_its_countdown_ends_and_gives_the_fee_back(
+        double closeDelay)
+    {
+        using var app = Journey.SignedIn();
+        app.EnterQuietLobby();
+        app.Tap("BtnPlayPrivateGame");
+        app.Type("123456");
+        app.Tap("BtnJoin");
+        app.UntilText("Table 123456");
+        app.Tap("Yes");
+        app.UntilActive<PrivateRoomInfoDialogController>();
+        app.UntilText("30");
+        Assert.Equal(490, BalanceOf(app));
+
+        // The close reaches the table on time, or after the table's own countdown has run out and asked to leave.
+        using (app.Link.Delay(message => message.Name == GAME_LEAVE_RESPONSE.ToString("D"), closeDelay))
+            app.UntilScene(Constant.SCENE_LOBBY, within: 40);
+        app.Settle();
+
+        Assert.Empty(app.Link.Received(GAME_START_RESPONSE));
+        Assert.Empty(app.Link.Server.Rooms.All);
+        Assert.Equal("₹500", app.Find<LobbyController>().TxtCoins.Text);
+        var entries = app.Link.Server.Ledger.Entries(PreferenceManager.CurrentUser.UserId);
+        Assert.Single(entries, entry => entry.Kind == EntryKind.Refund);
+    }
+
+    [AvaloniaFact]
+    public void A_private_table_that_closed_while_minimised_goes_to_the_lobby_when_restored()
+    {
+        using var app = Journey.SignedIn();
+        WaitMinimised(app);
+        app.Until(() => app.Link.Server.Rooms.All.Count == 0, within: 40);
+        app.Advance(5);
+        app.Restore();
+
+        app.UntilScene(Constant.SCENE_LOBBY);
+        Assert.Equal(500, BalanceOf(app));
+    }
+
+    [AvaloniaTheory]
+    [InlineData(null)]
+    [InlineData("4711")]
+    public void A_game_server_that_cannot_be_reached_leads_back_to_the_lobby_without_taking_a_fee(string? privateCode)
+    {
+        using var app = Journey.SignedIn();
+        app.Link.IsHubUnreachable = address => address.StartsWith(app.Link.Server.SnakesHubUrl, StringComparison.Ordinal);
+        app.Load(app.OnlineTable(privateCode: privateCode)).UntilScene(Constant.SCENE_LOBBY);
+        app.Settle();
+
+        Assert.Empty(app.Link.Server.Rooms.All);
+        Assert.Empty(app.Link.Server.Stakes.Open());
+        Assert.Equal(500, BalanceOf(app));
+    }
+
     [AvaloniaFact]
     public void A_private_match_that_starts_while_minimised_is_not_given_up_by_the_room_countdown()
     {
         using var app = Journey.SignedIn();
-        LudoSteps.OpenOnline(app, GameMode.CLASSIC, privateCode: "4711");
-        app.UntilText("4711");
-        app.Minimise();
+        WaitMinimised(app);
+        app.Advance(5);
+        app.Friend("4711");
         app.Until(() => app.Room.HasStarted, within: 90);
         app.Advance(10);
         app.Restore();
@@ -32,6 +92,7 @@ public sealed class LeavingJourneys
         app.UntilText("4711");
         app.Tap("BtnBackToLobby");
         Assert.True(app.IsActive<ConfirmationDialogController>());
+        app.Friend("4711");
         app.UntilMyRoll();
         Assert.False(app.IsActive<ConfirmationDialogController>());
 
@@ -77,5 +138,16 @@ public sealed class LeavingJourneys
         app.Tap("BtnBack");
         app.UntilScene(Constant.SCENE_LOBBY);
         Assert.Equal(defaultHub, ServerManager.Instance.GetServerAddress);
+    }
+
+    private static double BalanceOf(Journey app) =>
+        app.Link.Server.Ledger.BalanceOf(PreferenceManager.CurrentUser.UserId).Total.Rupees;
+
+    /// <summary>Opens a private Ludo table and minimises the app while the table waits for friends.</summary>
+    private static void WaitMinimised(Journey app)
+    {
+        LudoSteps.OpenOnline(app, GameMode.CLASSIC, privateCode: "4711");
+        app.UntilText("4711");
+        app.Minimise();
     }
 }

@@ -126,15 +126,22 @@ internal sealed class TestClient
         return payload;
     }
 
-    private bool RequestRoom(Bet bet, Methods road)
+    /// <summary>Opens a private table with its own code, or sits down at it.</summary>
+    public bool CreatePrivate(Bet bet, string code) =>
+        RequestRoom(bet, Methods.JoinOrCreateRoom, RoomDirectory.PrivateLobby, code, isPublic: false);
+
+    private bool RequestRoom(Bet bet, Methods road) =>
+        RequestRoom(bet, road, "ONLINE_" + bet.Id, Guid.NewGuid().ToString(), isPublic: true);
+
+    private bool RequestRoom(Bet bet, Methods road, string lobby, string roomName, bool isPublic)
     {
         var table = WireJson.WriteProperty(new TableInfoModel { BetId = bet.Id });
         return RequestRoom(NetworkConstent.JoinRoom, new
         {
-            lobby = "ONLINE_" + bet.Id,
-            roomName = Guid.NewGuid().ToString(),
+            lobby,
+            roomName,
             Plugin = RoomSetup.DefaultPlugin,
-            IsPublicRoom = "True",
+            IsPublicRoom = isPublic ? "True" : "False",
             roomOptions = WireJson.Write(new RoomOptions { CustomRoomProperties = new() { ["TableInfo"] = table } }),
             Method = road.ToString("D"),
         });

@@ -3,16 +3,17 @@ using Zentabro.Protocol;
 
 namespace Zentabro.StandIn.Rooms;
 
-// From the first join until the first turn.
+// From the first join until the first turn. A public table that waits in vain takes computer players; a private one is
+// for the friends who were invited, and closes when its time is up without them.
 internal abstract partial class DiceRoom
 {
     private const double CoinFlightSeconds = 2;
 
-    private DateTimeOffset? _botsArrive;
+    private DateTimeOffset? _waitEnds;
 
     protected override void OnJoined(Player player)
     {
-        if (_botsArrive is null)
+        if (_waitEnds is null)
             WaitForPlayers();
     }
 
@@ -46,13 +47,38 @@ internal abstract partial class DiceRoom
     private void WaitForPlayers()
     {
         var seconds = Setup.IsPrivate ? Server.Scenario.PrivateBotWaitSeconds : Server.Scenario.BotWaitSeconds;
-        _botsArrive = Server.Now.AddSeconds(seconds);
+        _waitEnds = Server.Now.AddSeconds(seconds);
         Next(seconds, () =>
         {
+            if (Setup.IsPrivate && !IsFull)
+            {
+                CloseUnplayed();
+                return;
+            }
+
             FillWithBots();
             SendTable(LEventCode.SET_PLAYER_DATA, PlayerData());
             OnFull();
         });
+    }
+
+    /// <summary>
+    /// Closes the room, which returns every fee, and sends its people to the lobby. A table that is minimised drops the
+    /// message, so it is told again when it asks for the room's state.
+    /// </summary>
+    private void CloseUnplayed()
+    {
+        foreach (var seat in Seats)
+        {
+            Send(seat.Player, LEventCode.GAME_LEAVE_RESPONSE);
+            seat.Player.Session?.Farewell = () =>
+            {
+                Send(seat.Player, LEventCode.ON_APPLICATION_FOCUS_RESPONSE);
+                Send(seat.Player, LEventCode.GAME_LEAVE_RESPONSE);
+            };
+        }
+
+        Close();
     }
 
     /// <summary>Answers a table that has just opened, which may be the first for this seat or one in mid-match.</summary>
@@ -92,7 +118,7 @@ internal abstract partial class DiceRoom
     private void ShowWait(MatchSeat seat) => Send(seat.Player, LEventCode.SET_PRIVATE_GAME_INFO, new PrivateGameDataModel
     {
         RoomCode = Setup.RoomName,
-        ActionTime = SecondsUntil(_botsArrive ?? Server.Now),
+        ActionTime = SecondsUntil(_waitEnds ?? Server.Now),
         MaxPlayer = Bet.Players.ToString(CultureInfo.InvariantCulture),
         GameMode = Bet.Title,
     });

@@ -154,9 +154,7 @@ public sealed class LudoTableJourneys
         using var app = Journey.SignedIn();
         var table = app.OpenOnline(GameMode.CLASSIC, privateCode: "424242");
         app.UntilText("424242");
-        var friend = app.OtherUser();
-        Assert.True(friend.JoinByCode("424242"));
-        friend.Send(GAME_INIT);
+        var friend = app.Friend("424242");
 
         app.Until(() => table.BtnReady.IsVisible);
         app.Tap(table.BtnReady.Button);

@@ -29,24 +29,31 @@ internal static class SnakesSteps
             return app.Open(new TableInfoModel { gameType = GameType.COMPUTER, Level = level, pinColor = color });
         }
 
-        public SGameController OpenOnline(GameMode mode = GameMode.CLASSIC, int level = 0, string? privateCode = null)
+        public SGameController OpenOnline(GameMode mode = GameMode.CLASSIC, int level = 0, string? privateCode = null) =>
+            app.Open(app.OnlineTable(mode, level, privateCode));
+
+        /// <summary>Stores the bet of an online table, as the lobby does, and describes the table.</summary>
+        public TableInfoModel OnlineTable(GameMode mode = GameMode.CLASSIC, int level = 0, string? privateCode = null)
         {
             var bet = app.Link.Server.Bets.For(Game.SNAKE_AND_LADDERS, mode, 2).First(bet => bet.Fee.Rupees == Fee);
             app.Link.Scenario.SnakesLevel = level;
             PreferenceManager.SetBetInfo(WireJson.Write(new BetDetailDataModel { BetId = bet.Id, BetAmt = Fee }));
-            return app.Open(new TableInfoModel
+            return new TableInfoModel
             {
                 gameType = privateCode is null ? GameType.ONLINE : GameType.PRIVATE, gameMode = mode, BetId = bet.Id,
                 BetAmount = Fee, LobbyName = $"{mode}_{bet.Id}", RoomName = privateCode, IsSearchingEnable = privateCode is null,
                 PluginUrl = app.Link.Server.SnakesHubUrl, pinColor = PinColor.blue,
-            });
+            };
         }
 
-        public SGameController Open(TableInfoModel table)
+        public SGameController Open(TableInfoModel table) => app.Load(table).Table;
+
+        /// <summary>Loads the table scene, which may leave at once.</summary>
+        public Journey Load(TableInfoModel table)
         {
             (table.game, table.MaxPlayer) = (Game.SNAKE_AND_LADDERS, 2);
             PreferenceManager.SetTableInfo(WireJson.Write(table));
-            return app.Load(Constant.SCENE_GAME_SNAKE).Table;
+            return app.Load(Constant.SCENE_GAME_SNAKE);
         }
 
         /// <summary>Puts the tokens of both seats in place, on the screen and at an online table also on the server.</summary>
