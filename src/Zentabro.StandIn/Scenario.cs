@@ -10,6 +10,9 @@ public sealed class Scenario
 
     public bool FunMode { get; set; }
 
+    /// <summary>"authorize" names the hub as host and port only, without "http://", as an operator's server may.</summary>
+    public bool IsHubAddressSchemeless { get; set; }
+
     /// <summary>The maintenance notice; none while the service is open.</summary>
     public string? Maintenance { get; set; }
 

@@ -24,8 +24,8 @@ public sealed record ClientSettings
 
     public string BrandName { get; init; } = "Zentabro";
 
-    /// <summary>Puts "http://" before the realtime address, for servers that name it without a scheme.</summary>
-    public bool IsAllowHttp { get; init; }
+    /// <summary>Puts "http://" before a realtime address that names no scheme. One that names its own is used as it is.</summary>
+    public bool IsAllowHttp { get; init; } = true;
 
     /// <summary>Empty sends tournament requests to the API endpoint.</summary>
     public string TournamentUrl { get; init; } = "";

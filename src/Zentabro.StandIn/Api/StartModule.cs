@@ -58,7 +58,13 @@ internal sealed class StartModule(StandInServer server) : Module
                 Message = "A new version of Zentabro is ready.",
                 IsFunGame = Scenario.FunMode,
             },
-            UrlModel = new UrlModel { ServerUrl = home, TdsUrl = home, KycUrl = home, ApiUrl = home },
+            UrlModel = new UrlModel
+            {
+                ServerUrl = Scenario.IsHubAddressSchemeless ? new Uri(home).Authority : home,
+                TdsUrl = home,
+                KycUrl = home,
+                ApiUrl = home,
+            },
             SmsSender = "ZENTABRO",
             SmsContent = "Your Zentabro code",
             Festival = Scenario.Festival,

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zentabro.Client.Tests.Net;
 
 /// <summary>Short ways to what the tests of the server connection keep asking.</summary>
@@ -27,17 +29,22 @@ internal static class NetJourney
         new() { Method = method, Data = WireJson.Read<object>(data), Status = status, Message = message };
 
     /// <summary>Counts how often a text comes onto the screen while time passes.</summary>
-    public static int CountAppearances(this Journey app, string text, int seconds)
+    public static int CountAppearances(this Journey app, string text, int seconds) =>
+        app.CountAppearances(() => app.Sees(text), seconds, $"\"{text}\"");
+
+    /// <summary>Counts how often something comes onto the screen while time passes.</summary>
+    public static int CountAppearances(
+        this Journey app, Func<bool> isShowing, int seconds, [CallerArgumentExpression(nameof(isShowing))] string what = "")
     {
         var (count, wasShowing) = (0, false);
         for (var step = 0; step < seconds * 4; step++)
         {
             app.Advance(0.25);
-            var isShowing = app.Sees(text);
-            count += isShowing && !wasShowing ? 1 : 0;
-            wasShowing = isShowing;
+            var isShowingNow = isShowing();
+            count += isShowingNow && !wasShowing ? 1 : 0;
+            wasShowing = isShowingNow;
         }
-        Assert.False(wasShowing, $"\"{text}\" keeps showing.");
+        Assert.False(wasShowing, $"{what} keeps showing.");
         return count;
     }
 }

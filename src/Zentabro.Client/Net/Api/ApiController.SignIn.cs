@@ -105,7 +105,10 @@ public sealed partial class ApiController
             Server.SetQueryParamInfo(profile.UserId);
             if (method == API.LOGIN_USER)
                 AppDialogs.HideLoader();
-            Server.Enter(profile.UserId, () => Finish(profile), ForgetCredential, ReportUnreachableHub);
+
+            // The code panel waits for the outcome, and no attempt will bring one; the splash's road simply ends.
+            var onUnusable = method == API.REGISTER_USER ? () => caller.Fail("") : (Action?)null;
+            Server.Enter(profile.UserId, () => Finish(profile), ForgetCredential, ReportUnreachableHub, onUnusable);
         }
 
         void Finish(UserProfileModel profile)

@@ -13,6 +13,9 @@ public sealed partial class ServerManager(ClientSettings settings, HubConnector 
     private double _nextSwitchBackTime;
     private bool _wasWorking;
 
+    /// <summary>The user has been told that the server cannot be reached; the attempts that follow are made out of sight.</summary>
+    private bool _isUnreachableReported;
+
     public static ServerManager Instance => Services.Get<ServerManager>();
 
     public string KycBaseUrl { get; private set; } = "";
@@ -44,6 +47,7 @@ public sealed partial class ServerManager(ClientSettings settings, HubConnector 
         NetLog.Info($"{nameof(ServerManager)}:::Connect::State::{ConnectionState}::::{GetServerAddress}");
         if (ApplicationManager.GetInternetStatus())
         {
+            _isUnreachableReported = false;
             ShowConnecting();
             base.Connect(onConnected, onFailedToConnect);
         }
@@ -114,10 +118,15 @@ public sealed partial class ServerManager(ClientSettings settings, HubConnector 
 
     public void ClearCashe() => ClearBuffer();
 
-    /// <summary>Connects and announces the user, however many attempts it takes; the first one lost is reported.</summary>
-    internal void Enter(string? userId, Action? onAnnounced, Action onRefused, Action onUnreachable)
+    /// <summary>
+    /// Connects and announces the user, however many attempts it takes. The first one lost is reported and ends the loader;
+    /// the ones that follow go unseen.
+    /// </summary>
+    /// <param name="onUnusable">Runs after the report when no connection can even be tried, so that no attempt follows.</param>
+    internal void Enter(
+        string? userId, Action? onAnnounced, Action onRefused, Action onUnreachable, Action? onUnusable = null)
     {
-        _entry = new Entry(userId, onAnnounced, onRefused) { OnUnreachable = onUnreachable };
+        _entry = new Entry(userId, onAnnounced, onRefused) { OnUnreachable = onUnreachable, OnUnusable = onUnusable };
         ConnectEntry();
     }
 
@@ -134,6 +143,7 @@ public sealed partial class ServerManager(ClientSettings settings, HubConnector 
     {
         IsSwitchingServer = false;
         _wasWorking = true;
+        _isUnreachableReported = false;
         Announce();
         base.OnConnected();
     }
@@ -147,7 +157,7 @@ public sealed partial class ServerManager(ClientSettings settings, HubConnector 
         // The base may start a switch's new entry, which this close does not concern.
         var interrupted = _entry;
         base.OnClosed();
-        interrupted?.ReportUnreachable();
+        ReportUnreachable(interrupted);
     }
 
     protected override void OnError(string error)
@@ -161,7 +171,8 @@ public sealed partial class ServerManager(ClientSettings settings, HubConnector 
         NetLog.Info($"{nameof(ServerManager)}::State Changed {oldState} -> {newState}");
         if (!IsSwitchingServer)
             base.OnStateChanged(oldState, newState);
-        if (newState is not (ConnectionStates.Connected or ConnectionStates.Reconnecting) && !IsOfflineMode)
+        if (newState is not (ConnectionStates.Connected or ConnectionStates.Reconnecting)
+            && !IsOfflineMode && !_isUnreachableReported)
             ShowConnecting();
     }
 
@@ -196,7 +207,22 @@ public sealed partial class ServerManager(ClientSettings settings, HubConnector 
         }
     }
 
-    private void ConnectEntry() => Connect(Announce, _ => _entry?.ReportUnreachable());
+    private void ConnectEntry() => Connect(Announce, _ =>
+    {
+        var entry = Slot.Take(ref _entry);
+        ReportUnreachable(entry);
+        entry?.OnUnusable?.Invoke();
+    });
+
+    private void ReportUnreachable(Entry? entry)
+    {
+        if (entry is { OnUnreachable: not null })
+        {
+            _isUnreachableReported = true;
+            AppDialogs.HideLoader();
+        }
+        entry?.ReportUnreachable();
+    }
 
     // Only the "Reconnect" button would open this connection, and the back key can dismiss that button's dialog.
     private void ResumeEntry()
@@ -221,6 +247,8 @@ public sealed partial class ServerManager(ClientSettings settings, HubConnector 
     private sealed record Entry(string? UserId, Action? OnAnnounced, Action OnRefused)
     {
         public Action? OnUnreachable { get; set; }
+
+        public Action? OnUnusable { get; init; }
 
         public bool IsAnnouncing { get; set; }
 

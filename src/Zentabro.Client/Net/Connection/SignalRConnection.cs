@@ -87,7 +87,7 @@ public abstract partial class SignalRConnection(ClientSettings settings, HubConn
     {
         ResetAttechEvents();
         IsOnGameServer = serverAddress != ServerAddress;
-        var url = $"{(settings.IsAllowHttp ? "http://" : "")}{serverAddress}/signalr";
+        var url = HubUrl.Of(serverAddress, settings.IsAllowHttp);
         _signalR = new HubClient(connector, new HubAddress(url, nameof(Hubs.Event), _userId));
         _signalR.Connected += OnConnected;
         _signalR.Closed += OnClosed;
@@ -110,12 +110,12 @@ public abstract partial class SignalRConnection(ClientSettings settings, HubConn
 
     /// <summary>
     /// Calls back at once while connected, else when the connection opens; only the last caller is called back then.
-    /// It fails only for lack of an address.
+    /// It fails only for lack of an address that a connection could be tried to.
     /// </summary>
     public void IsAlive(Action? onConnected, Action<string>? onFailedToConnect = null)
     {
         _onConnected = onConnected;
-        if (_signalR is null || ServerAddress.Length == 0)
+        if (_signalR is null || ServerAddress.Length == 0 || !HubUrl.IsUsable(_signalR.Address.Url))
             onFailedToConnect?.Invoke(NetworkConstent.ERROR_SERVER_ADDRESS_NOT_FOUND);
         else if (_signalR.State == ConnectionStates.Connected)
             Slot.Take(ref _onConnected)?.Invoke();

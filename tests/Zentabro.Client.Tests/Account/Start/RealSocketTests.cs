@@ -1,8 +1,11 @@
 using System.Collections.Concurrent;
 using Zentabro.Client.Account.Start;
+using Zentabro.Client.Tests.Lobby;
 using Zentabro.Client.Tests.Net;
+using Zentabro.Client.Tests.Tables.Dice;
 using Zentabro.StandIn;
 using Zentabro.StandIn.Hosting;
+using Zentabro.StandIn.Tests;
 
 namespace Zentabro.Client.Tests.Account.Start;
 
@@ -48,6 +51,34 @@ public sealed class RealSocketTests
     }
 
     [AvaloniaFact]
+    public async Task A_hub_named_without_a_scheme_leads_to_the_lobby_and_to_a_table_on_its_game_server()
+    {
+        using var app = new Journey();
+        await using var host = new StandInHost(port: 0);
+        var server = await Serve(host, app, new Scenario { IsHubAddressSchemeless = true, BotWaitSeconds = 1 });
+        var regular = new TestClient(server).SignIn(Journey.MobileNumber);
+        regular.Disconnect();
+        server.Accounts.Save(server.Accounts.Find(regular.UserId)! with { StateId = "1", IsClaimedBonus = true });
+        app.Start();
+        await app.UntilAsync(() => app.IsActive<LoginSignUpControllerNew>() && !app.HasLoader());
+        app.Type("inputMobileNumber", Journey.MobileNumber);
+        app.Tap("Continue");
+        await app.UntilAsync(app.IsActive<OTPPanelController>);
+        app.SubmitCode(System.Text.RegularExpressions.Regex.Matches(string.Join('\n', _console), @"\b\d{6}\b(?= is)")[^1].Value);
+        await app.UntilAsync(() => SceneManager.ActiveSceneName == Constant.SCENE_LOBBY && !app.HasLoader());
+        Assert.Equal(
+            (new Uri(host.BaseUrl).Authority, $"{host.BaseUrl}/signalr"),
+            (ServerManager.Instance.ServerAddress, ServerManager.Instance.GetServerAddress));
+
+        Constant.IsShowNotice = Constant.IsShowOfferNotice = false;
+        app.Load(Constant.SCENE_LOBBY).OpenSetup("BtnClassicMode");
+        app.Tap("Entry ₹10");
+        app.Tap("Join now");
+        await app.UntilAsync(() => app.Seats.Count(seat => seat.IsPlayer) == 2);
+        Assert.Equal((host.BaseUrl, true), (PreferenceManager.GetTableInfo()?.PluginUrl, ServerManager.Instance.IsOnGameServer));
+    }
+
+    [AvaloniaFact]
     public async Task Only_an_unknown_hub_is_reported_as_404()
     {
         using var app = new Journey();
@@ -71,17 +102,19 @@ public sealed class RealSocketTests
         }
     }
 
-    private async Task Serve(StandInHost host, Journey app)
+    private async Task<StandInServer> Serve(StandInHost host, Journey app, Scenario? scenario = null)
     {
         var options = new StandInOptions
         {
+            Scenario = scenario ?? new(),
             Keys = app.Link.Server.Keys,
             DatabaseFile = Path.Combine(app.Platform.Folders.Data, "stand-in.db"),
             Log = _console.Enqueue,
         };
-        await Task.Run(() => host.StartAsync(options));
+        var server = await Task.Run(() => host.StartAsync(options));
         app.Settings = app.Settings with { BootstrapUrl = host.BootstrapUrl };
         app.Connector = SocketHubConnection.Open;
         app.Platform.Web.Fallback = new SocketsHttpHandler { UseProxy = false };
+        return server;
     }
 }

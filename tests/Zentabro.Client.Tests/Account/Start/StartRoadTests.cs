@@ -1,5 +1,6 @@
 using System.Net;
 using Avalonia.Input;
+using Zentabro.Client.Account.Start;
 using Zentabro.Client.Tests.Net;
 using Zentabro.Client.Tests.Tables.Dice;
 using Zentabro.Client.Tests.Tables.Ludo;
@@ -44,15 +45,40 @@ public sealed class StartRoadTests
     }
 
     [AvaloniaFact]
-    public void With_the_hub_down_the_user_is_told_once_and_the_road_goes_on_when_it_is_back()
+    public void With_the_hub_down_the_user_is_told_once_and_the_road_goes_on_out_of_sight_until_it_is_back()
     {
         using var app = Returning();
         app.Link.IsHubUp = false;
         app.Start();
         Assert.Equal(1, app.CountAppearances("Failed to Connect to server", seconds: 12));
+        Assert.Equal(0, app.CountAppearances(app.HasLoader, seconds: 12));
+        Assert.True(app.Link.HubAttempts.Count > 3);
 
         app.Link.IsHubUp = true;
-        app.UntilScene(Constant.SCENE_LOBBY, within: 2);
+        app.UntilScene(Constant.SCENE_LOBBY, within: 5);
+    }
+
+    [AvaloniaTheory]
+    [InlineData("127.0.0.1:7420", false)]
+    [InlineData("not a hub", true)]
+    public void A_hub_address_that_cannot_be_used_is_reported_once_for_each_sign_in(string address, bool isAllowHttp)
+    {
+        using var app = new Journey();
+        app.Settings = app.Settings with { IsAllowHttp = isAllowHttp };
+        using var rewrite = app.Link.Rewrite(
+            message => message.IsFromServer && message.Name == API.MAINTENANCE_UPDATE,
+            reply => reply["Data"]!["UrlModel"]!["ServerUrl"] = address);
+
+        app.StartAtLogin().RequestCode().SubmitCode(app.Link.LastCode);
+        Assert.Equal(1, app.CountAppearances("Failed to Connect to server", seconds: 6));
+        Assert.True(app.Find<OTPPanelController>().BtnBack.IsEnabled);
+
+        app.RememberUser();
+        app.Start();
+        Assert.Equal(1, app.CountAppearances("Failed to Connect to server", seconds: 12));
+        Assert.Equal(Constant.SCENE_SPLASH, SceneManager.ActiveSceneName);
+        Assert.False(app.HasLoader());
+        Assert.Empty(app.Link.HubAttempts);
     }
 
     [AvaloniaFact]
