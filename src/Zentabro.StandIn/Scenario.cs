@@ -66,6 +66,9 @@ public sealed class Scenario
     /// <summary>The Snakes and Ladders board, 0 to 8. Without it each table draws one.</summary>
     public int? SnakesLevel { get; set; }
 
+    /// <summary>How many rows each page of a history or a tournament board holds.</summary>
+    public int PageSize { get; set; } = 20;
+
     /// <summary>The code of the private Ludo table that is always open.</summary>
     public string PrivateTableCode { get; set; } = "123456";
 }

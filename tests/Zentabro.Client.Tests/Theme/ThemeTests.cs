@@ -46,6 +46,30 @@ public sealed class ThemeTests
     }
 
     [AvaloniaFact]
+    public void A_page_that_fits_asks_for_the_next_once_it_is_shown_and_once_for_each_page()
+    {
+        using var app = Journey.Blank();
+        var list = app.Show(new PagedList { IsVisible = false });
+        var asked = 0;
+        using var subscription = list.EndReached.Subscribe(() => asked++);
+        list.UseRows<TextLabel, int>((row, number, _) => row.Text = $"Row {number}");
+        list.Append(Enumerable.Range(1, 3));
+        app.Settle();
+        Assert.Equal(0, asked);
+
+        list.IsVisible = true;
+        app.Settle();
+        app.Settle();
+        Assert.Equal(1, asked);
+
+        list.Append(Enumerable.Range(4, 3));
+        app.Settle();
+        list.RearmEnd();
+        app.Settle();
+        Assert.Equal(2, asked);
+    }
+
+    [AvaloniaFact]
     public void Dragging_scrolls_without_pressing_the_button_under_the_pointer()
     {
         using var app = Journey.Blank();

@@ -21,6 +21,7 @@ public sealed class PagedList : Panel
     private readonly EmptyState _state = new() { IsVisible = false };
     private bool _hasAnswer;
     private bool _hasReportedEnd;
+    private bool _isEndCheckDue;
 
     public PagedList()
     {
@@ -28,10 +29,22 @@ public sealed class PagedList : Panel
         _state[!EmptyState.TextProperty] = this[!EmptyTextProperty];
         Scroller.Content = _rows;
         Scroller.ScrollChanged += (_, _) => ReportEnd();
+
+        // A page that fits scrolls nothing, so its end is looked for once the page has been laid out.
+        Scroller.LayoutUpdated += (_, _) =>
+        {
+            if (_isEndCheckDue && Scroller.IsEffectivelyVisible && Scroller.Viewport.Height > 0)
+            {
+                _isEndCheckDue = false;
+                ReportEnd();
+            }
+        };
         Children.AddRange([Scroller, _state]);
     }
 
-    /// <summary>Raised when the last rows come into view, once for each batch of rows added.</summary>
+    /// <summary>
+    /// Raised when the last rows are in view, whether they were scrolled there or fit at once; once for each batch added.
+    /// </summary>
     public Signal EndReached { get; } = new();
 
     public ScrollViewer Scroller { get; } = new();
@@ -75,9 +88,9 @@ public sealed class PagedList : Panel
     /// <summary>Adds a page below the rows already there.</summary>
     public void Append<TItem>(IEnumerable<TItem> items) where TItem : notnull
     {
-        var before = Count;
         _items.AddRange([.. items.Cast<object>()]);
-        _hasReportedEnd &= Count == before;
+        _hasReportedEnd = false;
+        _isEndCheckDue = true;
         _hasAnswer = true;
         IsLoading = false;
     }
@@ -86,7 +99,7 @@ public sealed class PagedList : Panel
     public void Clear()
     {
         _items.Clear();
-        _hasAnswer = _hasReportedEnd = false;
+        _hasAnswer = _hasReportedEnd = _isEndCheckDue = false;
         IsLoading = false;
         Scroller.Offset = default;
     }
@@ -103,6 +116,7 @@ public sealed class PagedList : Panel
 
     /// <summary>
     /// After a page has failed to come, lets the next scroll near the end raise <see cref="EndReached"/> again.
+    /// It does not ask at once, so that a page that keeps failing is not asked for in a loop.
     /// </summary>
     public void RearmEnd() => _hasReportedEnd = false;
 

@@ -86,8 +86,8 @@ internal sealed class TournamentModule(StandInServer server) : Module
         var userId = call.User.UserId;
         var rows = Asked(call).Board().Where(row => !isOwnOnly || row.UserId == userId)
             .OrderBy(row => row.UserId != userId).ToList();
-        var page = HistoryPage.Of(call, rows.Count);
-        return page.Describe(new TournyLeaderboardDataModel { dataList = [.. rows.Skip(page.Skip).Take(HistoryPage.Size)] });
+        var page = HistoryPage.Of(call, server.Scenario, rows.Count);
+        return page.Describe(new TournyLeaderboardDataModel { dataList = [.. page.Slice(rows)] });
     }
 
     private List<TournyHistoryDataModel> History(Call call)

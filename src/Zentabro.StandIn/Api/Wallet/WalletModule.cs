@@ -52,8 +52,8 @@ internal sealed class WalletModule(StandInServer server) : Module
     private TransHistoryListDataModel History(Call call)
     {
         var userId = call.User.UserId;
-        var page = HistoryPage.Of(call, server.Ledger.CountEntries(userId));
-        var rows = server.Ledger.Entries(userId, page.Skip, HistoryPage.Size).ConvertAll(entry => new TransHistoryDataModel
+        var page = HistoryPage.Of(call, server.Scenario, server.Ledger.CountEntries(userId));
+        var rows = server.Ledger.Entries(userId, page.Skip, page.Size).ConvertAll(entry => new TransHistoryDataModel
         {
             UserId = userId,
             Date = server.DateText(entry.At),

@@ -79,8 +79,8 @@ internal sealed class WithdrawalModule(StandInServer server) : Module
     private WithdrawalHistoryListDataModel History(Call call)
     {
         var all = WithdrawalsOf(call.User.UserId);
-        var page = HistoryPage.Of(call, all.Count);
-        return page.Describe(new WithdrawalHistoryListDataModel { List = [.. all.Skip(page.Skip).Take(HistoryPage.Size)] });
+        var page = HistoryPage.Of(call, server.Scenario, all.Count);
+        return page.Describe(new WithdrawalHistoryListDataModel { List = [.. page.Slice(all)] });
     }
 
     private List<WithdrawalHistoryDataModel> WithdrawalsOf(string userId) => server.Db.Query(

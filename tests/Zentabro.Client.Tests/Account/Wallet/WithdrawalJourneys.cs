@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zentabro.Client.Account.Kyc;
+using Zentabro.Client.Tests.Account;
 using Zentabro.Client.Account.Wallet;
 using Zentabro.Client.Tests.Lobby;
 
@@ -74,6 +75,28 @@ public sealed class WithdrawalJourneys
         app.AssertSees(Constant.MESSAGE_LINK_ADD_ACCOUNT);
         Assert.True(panel.UpiBlock.HandIcon.IsVisible);
         Assert.Empty(app.Link.Sent(API.WITHDRAW_AMOUNT));
+    }
+
+    [AvaloniaTheory]
+    [InlineData("BtnPanCard")]
+    [InlineData("BtnAadcharCard")]
+    public void A_name_verified_on_the_way_to_linking_is_the_one_the_sheets_show(string document)
+    {
+        using var app = Journey.Blank();
+        app.Link.Scenario.StartingWinnings = 2000;
+        app.SignIn().EnterQuietLobby();
+        var panel = app.OpenWithdrawal();
+        app.Tap(panel.UpiBlock.BtnLink);
+        app.AssertSees("Complete your KYC");
+        KycJourneys.Verify(app, document);
+        app.UntilText("Verified");
+        app.Esc();
+
+        app.Tap(panel.UpiBlock.BtnLink);
+        Assert.Equal("Your KYC verified name is : ASHA RAO", app.UntilActive<LinkUPIController>().AccountForm.txtNameAsPerKyc.Text);
+        app.Esc();
+        app.Tap(panel.BankBlock.BtnLink);
+        Assert.Equal("Your KYC verified name is : ASHA RAO", app.UntilActive<AddBankAcController>().AccountForm.txtNameAsPerKyc.Text);
     }
 
     [AvaloniaFact]

@@ -68,6 +68,11 @@ public sealed partial class WithdrawalPanel : Component
         Listen(ApiController.Instance.EventWithdrawAmount, OnResWithdrawAmount);
         Listen(ApiController.OnSetUPIId, account => ShowAccount(UpiBlock, account));
         Listen(ApiController.OnSetBankDetail, account => ShowAccount(BankBlock, account));
+        Listen(ApiController.OnKycStatusUpdate, documents =>
+        {
+            if (documents.Exists(HasNewName))
+                GetWalletInfo();
+        });
         Listen(InputFieldAmount.EditEnded, CalculateAmount);
         Bind(BtnWithdraw, () => IfLocationAllows(OnClickWithdraw));
         Bind(BtnTransferToDeposit, () => IfLocationAllows(GetExtraOnConvert));
@@ -75,6 +80,11 @@ public sealed partial class WithdrawalPanel : Component
         BindDestination<LinkUPIController>(UpiBlock);
         BindDestination<AddBankAcController>(BankBlock);
     }
+
+    // The linking sheets show the name of the wallet record, which a verdict given since it came makes out of date.
+    private bool HasNewName(KycStatusDataModel document) =>
+        document.KycStatus == KycStatus.APPROVED && !string.IsNullOrWhiteSpace(document.Name)
+        && !string.Equals(document.Name.Trim(), Wallet.NameAsPerKyc?.Trim(), StringComparison.OrdinalIgnoreCase);
 
     private static void IfLocationAllows(Action action)
     {
