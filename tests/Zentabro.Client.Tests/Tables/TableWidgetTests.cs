@@ -1,4 +1,8 @@
 using Zentabro.Client.Tables.Common;
+using Zentabro.Client.Tests.Tables.Dice;
+using Zentabro.Client.Tests.Tables.Ludo;
+using Zentabro.Client.Tests.Tables.Snakes;
+using static Zentabro.Protocol.LEventCode;
 
 namespace Zentabro.Client.Tests.Tables;
 
@@ -152,5 +156,25 @@ public sealed class TableWidgetTests
         Assert.Equal(15, layer.Children.Count);
         app.Advance(1);
         Assert.Empty(layer.Children);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(Game.LUDO, "popping struck open", "struck struck open")]
+    [InlineData(Game.SNAKE_AND_LADDERS, "popping open open", "struck popping open")]
+    public void Two_new_skips_pop_the_first_mark_at_ludo_and_each_in_turn_at_snakes(Game game, string first, string then)
+    {
+        using var app = Journey.SignedIn();
+        if (game == Game.LUDO)
+            LudoSteps.OpenOnline(app, GameMode.CLASSIC);
+        else
+            SnakesSteps.OpenOnline(app);
+        app.UntilMyRoll();
+        var rival = app.Seats.Single(seat => seat is { IsPlayer: true, IsMine: false });
+
+        app.Receive(TURN_SKIP, new TurnSkipDataModel { UserId = rival.UserId, TurnSkiped = 2 });
+        app.Advance(0.25);
+        Assert.Equal(first, SkipMarks.Read(app, rival.Card.turnSkipPanel));
+        app.Advance(0.5);
+        Assert.Equal(then, SkipMarks.Read(app, rival.Card.turnSkipPanel));
     }
 }

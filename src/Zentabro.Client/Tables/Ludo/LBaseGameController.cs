@@ -14,6 +14,8 @@ public abstract class LBaseGameController(LudoBoard rules) : DiceTableController
 
     protected override bool LimitsSixes => Mode.LimitsSixes;
 
+    protected override bool PopsEveryNewSkip => false;
+
     public override void ResetActiveTurn()
     {
         base.ResetActiveTurn();

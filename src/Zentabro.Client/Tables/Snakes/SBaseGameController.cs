@@ -12,6 +12,8 @@ public abstract class SBaseGameController : DiceTableController<SPlayerControlle
 
     protected override bool LimitsSixes => tableInfo.gameMode == GameMode.CLASSIC;
 
+    protected override bool PopsEveryNewSkip => true;
+
     /// <summary>Offers the tokens that a roll can move. At a local table a single choice plays itself.</summary>
     public override void FindMoveablePawn(SPlayerController player, int diceNumber)
     {

@@ -41,9 +41,11 @@ public sealed class WalletJourneys
         Assert.Equal(("₹510", "₹50"), (wallet.TxtTotalBalance.Text, wallet.TxtWinning.Text));
 
         app.Tap(wallet.BtnAllTransaction);
+        var rows = app.Showing<ItemTransactionHistory>().ToList();
         Assert.Equal(
             ["Winnings converted", "Withdrawal", "Game won", "Entry fee", "Deposit offer", "Money added", "Play money"],
-            app.Showing<ItemTransactionHistory>().Select(row => row.TxtTitle.Text));
+            rows.Select(row => row.TxtTitle.Text));
+        Assert.Equal(("-₹300", "-₹250"), (rows[1].TxtBalance.Text, rows[3].TxtBalance.Text));
         app.Esc();
         app.Tap(wallet.BtnWithdrawalHistory);
         app.AssertSees("Paid ₹292.92");

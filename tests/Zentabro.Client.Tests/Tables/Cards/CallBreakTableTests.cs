@@ -118,10 +118,8 @@ public sealed class CallBreakTableTests
     [AvaloniaFact]
     public void Two_new_skips_pop_their_marks_one_after_the_other()
     {
-        using var table = CardTable.Scripted().SeatEverybody();
+        using var table = TwoSkipsReported();
         var (app, rival) = (table.App, table.Table.GamePlayers[2]);
-        table.Push(TABLE_INFO, new Protocol.Callbreak.TableInfoModel { TotalGameRound = 1, MaxTurnSkip = 3 });
-        table.Push(TURN_SKIP, Skips(2));
         Assert.Equal(2, rival.GetSkipedTurnCount());
         app.Advance(0.25);
         Assert.Equal("popping open open", Marks());
@@ -135,11 +133,22 @@ public sealed class CallBreakTableTests
         table.Push(TURN_SKIP, Skips(3));
         Assert.Equal("struck struck popping", Marks());
 
-        TurnSkipDataModel Skips(int count) => new() { UserId = CardTable.UserAt(2), TurnSkiped = count };
+        string Marks() => SkipMarks.Read(app, rival.turnSkipPanel);
+    }
 
-        string Marks() => string.Join(" ", app.Showing<Border>(rival.turnSkipPanel)
-            .Where(mark => mark.Classes.Contains("life"))
-            .Select(mark => !mark.Classes.Contains("lost") ? "open" : mark.Scale > 1 ? "popping" : "struck"));
+    [AvaloniaFact]
+    public void A_skip_reported_while_marks_still_pop_waits_for_them()
+    {
+        using var table = TwoSkipsReported();
+        var (app, rival) = (table.App, table.Table.GamePlayers[2]);
+        app.Advance(0.25);
+        table.Push(TURN_SKIP, Skips(3));
+        Assert.Equal(3, rival.GetSkipedTurnCount());
+
+        app.Advance(0.5);
+        Assert.Equal("struck popping open", SkipMarks.Read(app, rival.turnSkipPanel));
+        app.Advance(0.5);
+        Assert.Equal("struck struck popping", SkipMarks.Read(app, rival.turnSkipPanel));
     }
 
     [AvaloniaFact]
@@ -284,5 +293,16 @@ public sealed class CallBreakTableTests
         Assert.True(table.Me.IsMine);
         table.App.AssertSees("<b>Kabir</...");
         table.App.AssertSees("<size=900>Hi</size>");
+    }
+
+    private static TurnSkipDataModel Skips(int count) => new() { UserId = CardTable.UserAt(2), TurnSkiped = count };
+
+    /// <summary>A table that allows three missed turns, told that the player at position 2 has just missed two.</summary>
+    private static CardTable TwoSkipsReported()
+    {
+        var table = CardTable.Scripted().SeatEverybody();
+        table.Push(TABLE_INFO, new Protocol.Callbreak.TableInfoModel { TotalGameRound = 1, MaxTurnSkip = 3 });
+        table.Push(TURN_SKIP, Skips(2));
+        return table;
     }
 }

@@ -14,6 +14,9 @@ public abstract partial class DiceTableController<TSeat>
     /// <summary>Whether the third six in a row goes unplayed at an online table of this mode.</summary>
     protected abstract bool LimitsSixes { get; }
 
+    /// <summary>Whether every newly missed turn pops its mark, rather than only the first of a report.</summary>
+    protected abstract bool PopsEveryNewSkip { get; }
+
     public void OnDiceRollResponse(DiceRollData data)
     {
         EndRollPrompt();
@@ -41,8 +44,14 @@ public abstract partial class DiceTableController<TSeat>
 
     public void SetTurnSkip(TurnSkipDataModel data)
     {
-        if (data.TurnSkiped <= tableInfo.MaxTurnSkip)
-            GamePlayers.GetPlayer(data.UserId)?.Card.turnSkipPanel.SetSkipedTotal(data.TurnSkiped);
+        if (data.TurnSkiped > tableInfo.MaxTurnSkip || GamePlayers.GetPlayer(data.UserId) is not { } player)
+            return;
+
+        var marks = player.Card.turnSkipPanel;
+        if (PopsEveryNewSkip)
+            marks.PopSkipedTotal(data.TurnSkiped);
+        else
+            marks.SetSkipedTotal(data.TurnSkiped);
     }
 
     protected static void AnnounceOwnTurn()

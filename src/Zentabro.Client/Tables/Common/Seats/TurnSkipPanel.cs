@@ -67,11 +67,10 @@ public sealed class TurnSkipPanel : Component
     /// <summary>Strikes the first <paramref name="total"/> marks, popping up every new one in turn.</summary>
     public void PopSkipedTotal(int total)
     {
-        _pops?.Stop();
-        var known = GetSkipedCount();
-        for (var index = known; index < Math.Min(total, Marks); index++)
+        for (var index = GetSkipedCount(); index < Math.Min(total, Marks); index++)
             _toPop.Enqueue(index);
-        if (_toPop.Count == 0)
+        // Pops that are still under way take the new marks after their own.
+        if (_toPop.Count == 0 || _pops is { IsRunning: true })
             return;
 
         ShowPanel();
