@@ -52,6 +52,24 @@ public sealed class ShopJourneys
     }
 
     [AvaloniaFact]
+    public void The_back_key_closes_a_link_left_open_before_the_receipt_that_arrives_beneath_it()
+    {
+        using var app = WalletSteps.Winner();
+        app.EnterQuietLobby();
+        app.Platform.Links.CanOpen = false;
+        app.Tap("BtnAddCoin");
+        app.Tap("100+5 COINS");
+        app.Tap("BtnNetBanking");
+        app.UntilActive<LinkDialogController>();
+
+        app.ConfirmPayment();
+        app.Esc();
+        Assert.True(!app.IsActive<LinkDialogController>() && app.IsActive<PurchaseReciptDialog>());
+        app.Esc();
+        Assert.True(!app.IsActive<PurchaseReciptDialog>() && app.IsActive<ShopDialogControllerNew>());
+    }
+
+    [AvaloniaFact]
     public void A_large_plan_needs_kyc_and_the_shop_a_verified_number()
     {
         using var app = WalletSteps.Winner(hasKyc: false);
