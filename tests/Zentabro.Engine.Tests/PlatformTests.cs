@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Net;
+using System.Runtime.Versioning;
 using System.Text;
 using Zentabro.Engine.Platform;
 
@@ -82,16 +84,29 @@ public sealed class PlatformTests : IDisposable
     {
         if (OperatingSystem.IsWindows())
             return;
-        var opener = InData("opener");
-        if (script is not null)
-        {
-            File.WriteAllText(opener, $"#!/bin/sh\n{script}\n");
-            File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        }
 
-        var desktop = new AskingOpener(_folders, opener, patience: TimeSpan.FromSeconds(1));
+        var desktop = new AskingOpener(_folders, Opener(script), patience: TimeSpan.FromSeconds(1));
 
         Assert.Equal(hasOpened, await desktop.Ask("https://example.test/pay?order=7"));
+    }
+
+    [AvaloniaFact]
+    public void A_link_that_nothing_opened_is_told_on_the_ui_thread_and_the_wait_holds_nothing_up()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var rig = new EngineRig();
+        var desktop = new SystemLinkOpener(_folders, Opener("sleep 1; exit 3"));
+        var told = new ConcurrentQueue<(string Link, int Thread)>();
+        using var listening = desktop.Unopened.Subscribe(link => told.Enqueue((link, Environment.CurrentManagedThreadId)));
+
+        Assert.True(desktop.Open("https://example.test/pay?plan=3&param=a+b/c="));
+        Assert.False(GameLoop.HasPostedWork);
+        Assert.True(SpinWait.SpinUntil(() => GameLoop.HasPostedWork || !told.IsEmpty, TimeSpan.FromSeconds(30)));
+        Assert.Empty(told);
+
+        rig.Advance(0.01);
+        Assert.Equal([("https://example.test/pay?plan=3&param=a+b/c=", Environment.CurrentManagedThreadId)], told);
     }
 
     [Fact]
@@ -128,6 +143,18 @@ public sealed class PlatformTests : IDisposable
     }
 
     private string InData(string name) => Path.Combine(_folders.Data, name);
+
+    /// <summary>A stand-in for the desktop's opener that runs a shell script; none at all for a null one.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private string Opener(string? script)
+    {
+        var opener = InData("opener");
+        if (script is null)
+            return opener;
+        File.WriteAllText(opener, $"#!/bin/sh\n{script}\n");
+        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        return opener;
+    }
 
     private sealed class WillingOpener : LinkOpener
     {

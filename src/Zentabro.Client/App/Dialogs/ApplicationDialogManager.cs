@@ -14,7 +14,7 @@ public sealed partial class ApplicationDialogManager : Service
     {
         if (dialog is null)
             return;
-        _dialogStack.Push(dialog);
+        _dialogStack.Push(dialog, IsAppWide);
         Log.Info($"[DialogManager] Registered: {dialog.GetType().Name} | Stack count: {_dialogStack.Count}");
     }
 
@@ -45,6 +45,9 @@ public sealed partial class ApplicationDialogManager : Service
     }
 
     public void CleanupStack() => _dialogStack.DropGone();
+
+    // The app's own dialogs are drawn over every screen's, so the back key reaches them first, whenever these opened.
+    private bool IsAppWide(IDialog dialog) => dialog is Control { Parent: var layer } && layer == _dialogs;
 
     public void CloseAllDialogs()
     {

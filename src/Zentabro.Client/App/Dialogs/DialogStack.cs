@@ -7,7 +7,19 @@ internal sealed class DialogStack
 
     public int Count => _dialogs.Count;
 
-    public void Push(IDialog dialog) => _dialogs.Add(dialog);
+    /// <summary>
+    /// Puts a dialog on top, or one that is drawn beneath others, as a screen's is beneath the app's own, under those.
+    /// </summary>
+    public void Push(IDialog dialog, Func<IDialog, bool> isDrawnOver)
+    {
+        var index = _dialogs.Count;
+        if (!isDrawnOver(dialog))
+        {
+            while (index > 0 && isDrawnOver(_dialogs[index - 1]))
+                index--;
+        }
+        _dialogs.Insert(index, dialog);
+    }
 
     public void Remove(IDialog dialog) => _dialogs.RemoveAll(entry => entry == dialog);
 

@@ -29,13 +29,7 @@ public sealed class ShopJourneys
     [AvaloniaFact]
     public void A_payment_page_that_nothing_opens_is_offered_to_copy_and_the_payment_still_ends_in_the_receipt()
     {
-        using var app = WalletSteps.Winner();
-        app.EnterQuietLobby();
-        app.Platform.Links.CanOpen = false;
-        app.Tap("BtnAddCoin");
-        app.Tap("100+5 COINS");
-        app.Tap("BtnNetBanking");
-
+        using var app = PayByNetBankingWithNoBrowser();
         var dialog = app.UntilActive<LinkDialogController>();
         Assert.Equal(new Uri(Assert.Single(app.Platform.Links.Opened)).AbsoluteUri, dialog.Link);
         app.AssertSees(dialog.Link);
@@ -49,6 +43,19 @@ public sealed class ShopJourneys
         Assert.Equal("₹100(Coin 105)", app.Find<PurchaseReciptDialog>().txtPurchaseValue.Text);
         app.Tap("Done");
         Assert.Equal("₹2,605", app.Find<ShopDialogControllerNew>().txtCoins.Text);
+    }
+
+    [AvaloniaFact]
+    public void The_back_key_closes_a_link_left_open_before_the_receipt_that_arrives_beneath_it()
+    {
+        using var app = PayByNetBankingWithNoBrowser();
+        app.UntilActive<LinkDialogController>();
+
+        app.ConfirmPayment();
+        app.Esc();
+        Assert.True(!app.IsActive<LinkDialogController>() && app.IsActive<PurchaseReciptDialog>());
+        app.Esc();
+        Assert.True(!app.IsActive<PurchaseReciptDialog>() && app.IsActive<ShopDialogControllerNew>());
     }
 
     [AvaloniaFact]
@@ -119,6 +126,17 @@ public sealed class ShopJourneys
 
         app.Esc();
         OpenShop(app).AssertSees("25 COINS");
+    }
+
+    private static Journey PayByNetBankingWithNoBrowser()
+    {
+        var app = WalletSteps.Winner();
+        app.EnterQuietLobby();
+        app.Platform.Links.CanOpen = false;
+        app.Tap("BtnAddCoin");
+        app.Tap("100+5 COINS");
+        app.Tap("BtnNetBanking");
+        return app;
     }
 
     private static Journey OpenShop(Journey app)
