@@ -25,14 +25,18 @@ public static class BuiltInFileChooser
         _isFitting = true;
         ContentControl.ContentProperty.Changed.AddClassHandler<Window>(static (window, change) =>
         {
-            if (change.NewValue is ManagedFileChooser chooser && TopLevel.GetTopLevel(Stage.Current) is StageWindow)
-                Fit(window, chooser, Stage.Current);
+            if (change.NewValue is ManagedFileChooser chooser && TopLevel.GetTopLevel(Stage.Current) is StageWindow app)
+                Fit(window, chooser, app);
         });
     }
 
-    private static void Fit(Window window, ManagedFileChooser chooser, Stage stage)
+    private static void Fit(Window window, ManagedFileChooser chooser, StageWindow app)
     {
-        (window.Width, window.Height) = stage.ScreenSize;
+        // It covers the whole window, so that where there is no window manager, the keys that follow the pointer
+        // reach it wherever they reached the app.
+        var stage = app.Stage;
+        (window.Width, window.Height) = app.ClientSize;
+        window.Background = app.Background;
         window.WindowStartupLocation = WindowStartupLocation.CenterOwner;
         window.CanResize = false;
         window.ShowInTaskbar = false;
@@ -42,6 +46,8 @@ public static class BuiltInFileChooser
         (chooser.Width, chooser.Height) = stage.CanvasSize;
         chooser.HorizontalAlignment = HorizontalAlignment.Left;
         chooser.VerticalAlignment = VerticalAlignment.Top;
+        chooser.Margin = new Thickness(
+            (app.ClientSize.Width - stage.ScreenSize.Width) / 2, (app.ClientSize.Height - stage.ScreenSize.Height) / 2, 0, 0);
         chooser.RenderTransformOrigin = RelativePoint.TopLeft;
         chooser.RenderTransform = new ScaleTransform(stage.ScaleFactor, stage.ScaleFactor);
 
