@@ -8,10 +8,9 @@ namespace Zentabro.Engine.Platform;
 /// </summary>
 public sealed class FileDialogPicker : IGalleryPicker
 {
-    public FileDialogPicker() => BuiltInFileChooser.FitEveryOne();
-
     public async void Pick(string title, string mimeType, Action<string?> onPicked)
     {
+        BuiltInFileChooser.FitEveryOne();
         string? path = null;
         if (TopLevel.GetTopLevel(Stage.Current)?.StorageProvider is { } storage)
         {
