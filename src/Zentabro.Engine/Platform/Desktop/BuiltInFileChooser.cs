@@ -1,4 +1,5 @@
 using Avalonia.Dialogs;
+using Avalonia.Dialogs.Internal;
 using Avalonia.Input;
 using Avalonia.Interactivity;
 using Avalonia.Layout;
@@ -60,6 +61,9 @@ public static class BuiltInFileChooser
         }, RoutingStrategies.Tunnel);
         window.Opened += (_, _) =>
         {
+            // A start folder given with a slash at its end would make the first step up go nowhere.
+            if (window.DataContext is ManagedFileChooserViewModel { Location: { } start } folders)
+                folders.Location = Path.TrimEndingDirectorySeparator(start);
             window.Activate();
             chooser.GetVisualDescendants().OfType<TextBox>().FirstOrDefault()?.Focus();
         };
