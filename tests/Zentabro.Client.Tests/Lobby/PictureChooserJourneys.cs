@@ -1,3 +1,4 @@
+using Avalonia.Automation;
 using Avalonia.Dialogs;
 using Avalonia.Dialogs.Internal;
 using Avalonia.Headless;
@@ -50,12 +51,15 @@ public sealed class PictureChooserJourneys
     }
 
     [AvaloniaFact]
-    public void Cancel_picks_nothing()
+    public void Up_leaves_the_start_folder_and_Cancel_picks_nothing()
     {
         using var app = AtTheUpload();
         var dialog = app.Find<KingUploadWinScreenshotDialog>();
 
         var chooser = Chooser.Open(app);
+        var start = Path.TrimEndingDirectorySeparator(chooser.Folders.Location!);
+        chooser.Click(chooser.Buttons.Single(button => AutomationProperties.GetName(button) == "Up one folder"));
+        Assert.Equal(Path.GetDirectoryName(start), chooser.Folders.Location);
         chooser.Click(chooser.Buttons.Single(button => "Cancel".Equals(button.Content)));
         app.Settle();
         Assert.False(chooser.Window.IsVisible);
@@ -96,6 +100,8 @@ public sealed class PictureChooserJourneys
             Assert.IsType<ManagedFileChooser>(window.Content);
             return new Chooser(app, window);
         }
+
+        public ManagedFileChooserViewModel Folders => Assert.IsType<ManagedFileChooserViewModel>(Window.DataContext);
 
         public IEnumerable<Button> Buttons => Window.GetVisualDescendants().OfType<Button>();
 
