@@ -10,9 +10,9 @@ namespace Zentabro.Engine.Platform;
 
 /// <summary>
 /// Where the system has no file chooser (no portal, no toolkit of its own), the toolkit opens its built-in one in a
-/// window of its own, sized and styled for no app in particular. This lays that window over the stage and draws the
-/// chooser in canvas units, so that it reads like every other screen. It also hands the chooser the keyboard, which
-/// no window manager may be there to do, and lets Esc close it as a cancel.
+/// window of its own, sized and styled for no app in particular. This lays that window over the app's and draws the
+/// chooser in canvas units, so that it reads like every other screen; puts the keyboard in its path box; and lets Esc
+/// close it as a cancel.
 /// </summary>
 public static class BuiltInFileChooser
 {
