@@ -2,18 +2,42 @@ using Avalonia.Platform.Storage;
 
 namespace Zentabro.Engine.Platform;
 
-/// <summary>Picks a picture with the desktop's file dialog.</summary>
-internal sealed class FileDialogPicker : IGalleryPicker
+/// <summary>
+/// Picks a picture with the system's file chooser or, where the system has none, with the toolkit's own, fitted to the
+/// stage by <see cref="BuiltInFileChooser"/>. It starts in the user's pictures folder, or else in the home folder.
+/// </summary>
+public sealed class FileDialogPicker : IGalleryPicker
 {
     public async void Pick(string title, string mimeType, Action<string?> onPicked)
     {
-        var pictures = FilePickerFileTypes.ImageAll;
-        var options = new FilePickerOpenOptions
+        BuiltInFileChooser.FitEveryOne();
+        string? path = null;
+        if (TopLevel.GetTopLevel(Stage.Current)?.StorageProvider is { } storage)
         {
-            Title = title,
-            FileTypeFilter = [new FilePickerFileType(pictures.Name) { Patterns = pictures.Patterns, MimeTypes = [mimeType] }],
-        };
-        var files = DesktopPlatform.MainWindow is { } window ? await window.StorageProvider.OpenFilePickerAsync(options) : [];
-        onPicked(files is [var file, ..] ? file.TryGetLocalPath() : null);
+            try
+            {
+                var files = await storage.OpenFilePickerAsync(new FilePickerOpenOptions
+                {
+                    Title = title,
+                    FileTypeFilter = [Pictures(mimeType)],
+                    SuggestedStartLocation = await storage.TryGetFolderFromPathAsync(StartFolder()),
+                });
+                path = files is [var file, ..] ? file.TryGetLocalPath() : null;
+            }
+            catch (Exception error) when (error is IOException or InvalidOperationException or UnauthorizedAccessException)
+            {
+                Log.Warning($"No file chooser could open: {error.Message}");
+            }
+        }
+        onPicked(path);
+    }
+
+    private static FilePickerFileType Pictures(string mimeType) =>
+        new(FilePickerFileTypes.ImageAll.Name) { Patterns = FilePickerFileTypes.ImageAll.Patterns, MimeTypes = [mimeType] };
+
+    private static string StartFolder()
+    {
+        var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
+        return Directory.Exists(pictures) ? pictures : Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
     }
 }
