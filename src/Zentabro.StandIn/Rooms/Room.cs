@@ -149,6 +149,26 @@ internal abstract class Room(RoomSetup setup)
         Server.Rooms.Forget(this);
     }
 
+    /// <summary>
+    /// Closes a room whose match never began, which returns every fee, and sends its people to the lobby with the answer
+    /// to a leave. A table in the background drops that answer, so it is given again, after the answer that lets events
+    /// through, when the table next asks.
+    /// </summary>
+    protected void CloseUnplayed(Enum focusAnswer, Enum leaveAnswer, Func<Player, object?> leaveData)
+    {
+        foreach (var player in _players)
+        {
+            Send(player, leaveAnswer, leaveData(player));
+            player.Session?.Farewell = () =>
+            {
+                Send(player, focusAnswer);
+                Send(player, leaveAnswer, leaveData(player));
+            };
+        }
+
+        Close();
+    }
+
     /// <summary>A person has entered for the first time and has been told so.</summary>
     protected abstract void OnJoined(Player player);
 

@@ -40,17 +40,21 @@ public sealed class LeavingJourneys
         Assert.Single(entries, entry => entry.Kind == EntryKind.Refund);
     }
 
-    [AvaloniaFact]
-    public void A_private_table_that_closed_while_minimised_goes_to_the_lobby_when_restored()
+    [AvaloniaTheory]
+    [InlineData(Game.LUDO)]
+    [InlineData(Game.SNAKE_AND_LADDERS)]
+    public void A_private_table_that_closed_while_minimised_goes_to_the_lobby_when_restored(Game game)
     {
         using var app = Journey.SignedIn();
-        WaitMinimised(app);
+        var defaultHub = ServerManager.Instance.GetServerAddress;
+        WaitMinimised(app, game);
         app.Until(() => app.Link.Server.Rooms.All.Count == 0, within: 40);
         app.Advance(5);
         app.Restore();
 
         app.UntilScene(Constant.SCENE_LOBBY);
         Assert.Equal(500, BalanceOf(app));
+        Assert.Equal(defaultHub, ServerManager.Instance.GetServerAddress);
     }
 
     [AvaloniaTheory]
@@ -143,10 +147,13 @@ public sealed class LeavingJourneys
     private static double BalanceOf(Journey app) =>
         app.Link.Server.Ledger.BalanceOf(PreferenceManager.CurrentUser.UserId).Total.Rupees;
 
-    /// <summary>Opens a private Ludo table and minimises the app while the table waits for friends.</summary>
-    private static void WaitMinimised(Journey app)
+    /// <summary>Opens a private table and minimises the app while the table waits for friends.</summary>
+    private static void WaitMinimised(Journey app, Game game = Game.LUDO)
     {
-        LudoSteps.OpenOnline(app, GameMode.CLASSIC, privateCode: "4711");
+        if (game == Game.LUDO)
+            LudoSteps.OpenOnline(app, GameMode.CLASSIC, privateCode: "4711");
+        else
+            SnakesSteps.OpenOnline(app, privateCode: "4711");
         app.UntilText("4711");
         app.Minimise();
     }

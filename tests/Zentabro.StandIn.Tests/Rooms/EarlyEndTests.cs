@@ -19,6 +19,7 @@ public sealed class EarlyEndTests : IDisposable
         LeftJustAsTimeRanOut,
         LeftAfterTheClose,
         NeverSatDownAtTheTournament,
+        NobodyElseCameToTheCardTable,
     }
 
     private double Wait => _test.Server.Scenario.PrivateBotWaitSeconds;
@@ -32,6 +33,7 @@ public sealed class EarlyEndTests : IDisposable
     [InlineData(Ending.LeftJustAsTimeRanOut)]
     [InlineData(Ending.LeftAfterTheClose)]
     [InlineData(Ending.NeverSatDownAtTheTournament)]
+    [InlineData(Ending.NobodyElseCameToTheCardTable)]
     public void A_room_that_never_started_gives_each_fee_back_once(Ending ending)
     {
         var people = Play(ending);
@@ -142,6 +144,15 @@ public sealed class EarlyEndTests : IDisposable
                 Assert.True(ann.Api(API.JOIN_TOURNY, new { Tid = paid.TId }).Status);
                 Assert.True(ann.Coins < 500);
                 _test.Advance(120);
+                return [ann];
+            }
+            case Ending.NobodyElseCameToTheCardTable:
+            {
+                var ann = _test.SignIn();
+                Assert.True(ann.CreatePrivate(_test.Server.Bets.For(Game.CALLBREAK, GameMode.CLASSIC, 4).First(), "4711"));
+                _test.Advance(Wait + 2);
+                var leave = ann.Last<PlayerInfoModel>(CEventCode.GAME_LEAVE_RESPONSE);
+                Assert.Equal(ann.UserId, leave.UserId);
                 return [ann];
             }
             default:

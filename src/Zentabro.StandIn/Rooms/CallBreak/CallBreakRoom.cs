@@ -91,9 +91,18 @@ internal sealed partial class CallBreakRoom(RoomSetup setup) : Room(setup)
             return;
         }
 
+        // A private table is for the friends who were invited, and closes when its time is up without them.
         SendTable(CEventCode.FLASH_MESSAGE, WaitingMessage);
-        BeginPhase(Phase.Waiting, Server.Scenario.BotWaitSeconds, () =>
+        var seconds = Setup.IsPrivate ? Server.Scenario.PrivateBotWaitSeconds : Server.Scenario.BotWaitSeconds;
+        BeginPhase(Phase.Waiting, seconds, () =>
         {
+            if (Setup.IsPrivate)
+            {
+                CloseUnplayed(
+                    CEventCode.ON_APPLICATION_FOCUS_RESPONSE, CEventCode.GAME_LEAVE_RESPONSE, player => SeatOf(player).Info);
+                return;
+            }
+
             FillWithBots();
             ShowSeatsAndWait();
         });

@@ -52,7 +52,7 @@ internal abstract partial class DiceRoom
         {
             if (Setup.IsPrivate && !IsFull)
             {
-                CloseUnplayed();
+                CloseUnplayed(LEventCode.ON_APPLICATION_FOCUS_RESPONSE, LEventCode.GAME_LEAVE_RESPONSE, _ => null);
                 return;
             }
 
@@ -60,25 +60,6 @@ internal abstract partial class DiceRoom
             SendTable(LEventCode.SET_PLAYER_DATA, PlayerData());
             OnFull();
         });
-    }
-
-    /// <summary>
-    /// Closes the room, which returns every fee, and sends its people to the lobby. A table that is minimised drops the
-    /// message, so it is told again when it asks for the room's state.
-    /// </summary>
-    private void CloseUnplayed()
-    {
-        foreach (var seat in Seats)
-        {
-            Send(seat.Player, LEventCode.GAME_LEAVE_RESPONSE);
-            seat.Player.Session?.Farewell = () =>
-            {
-                Send(seat.Player, LEventCode.ON_APPLICATION_FOCUS_RESPONSE);
-                Send(seat.Player, LEventCode.GAME_LEAVE_RESPONSE);
-            };
-        }
-
-        Close();
     }
 
     /// <summary>Answers a table that has just opened, which may be the first for this seat or one in mid-match.</summary>

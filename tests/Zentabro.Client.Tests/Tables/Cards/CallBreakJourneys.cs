@@ -111,6 +111,21 @@ public sealed class CallBreakJourneys
     }
 
     [AvaloniaFact]
+    public void A_private_table_that_nobody_else_joins_closes_and_gives_the_fee_back()
+    {
+        using var table = CardTable.Private("4711");
+        var app = table.App;
+        Assert.Equal(490, Coins(app));
+
+        app.UntilScene(Constant.SCENE_LOBBY, within: 40);
+        app.Advance(0.5);
+        Assert.Equal(500, Coins(app));
+        Assert.Empty(app.Link.Server.Rooms.All);
+        Assert.Empty(app.Link.Received(DEALT_DEALER_CARDS));
+        Assert.True(app.Window.Width < app.Window.Height);
+    }
+
+    [AvaloniaFact]
     public void A_user_who_never_plays_is_played_for_and_then_put_out()
     {
         using var table = CardTable.Live(players: 2, rounds: 1);

@@ -10,7 +10,7 @@ internal sealed class CardTable : IDisposable
 {
     private static readonly string[] Names = ["Asha", "Kabir", "Meera", "Vikramaditya"];
 
-    private CardTable(int players, Action<Journey> arrange, string scene)
+    private CardTable(int players, Action<Journey> arrange, string scene, string? privateCode = null)
     {
         App = new Journey();
         arrange(App);
@@ -19,7 +19,9 @@ internal sealed class CardTable : IDisposable
         PreferenceManager.SetTableInfo(WireJson.Write(new Protocol.Callbreak.TableInfoModel
         {
             game = Game.CALLBREAK,
-            LobbyName = "ONLINE_CLASSIC",
+            gameType = privateCode is null ? GameType.ONLINE : GameType.PRIVATE,
+            LobbyName = privateCode is null ? "ONLINE_CLASSIC" : "PRIVATE",
+            RoomName = privateCode,
             MaxPlayer = players,
             BetId = bet.Id,
         }));
@@ -51,6 +53,9 @@ internal sealed class CardTable : IDisposable
     /// <summary>A real match against computers.</summary>
     public static CardTable Live(int players, int rounds) =>
         new(players, app => app.Link.Scenario.CallbreakRounds = rounds, Constant.SCENE_GAME_CALLBREAK);
+
+    /// <summary>A private table for two, which waits for the friend who has the code.</summary>
+    public static CardTable Private(string code) => new(players: 2, _ => { }, Constant.SCENE_GAME_CALLBREAK, code);
 
     /// <summary>A room that never starts, so that the test can play the server. The user sits at position 0.</summary>
     public static CardTable Scripted(int players = 4, string scene = Constant.SCENE_GAME_CALLBREAK) =>
