@@ -34,6 +34,26 @@ public sealed class PagingJourneys
         Assert.Equal(replies.Sum(reply => reply.Rows), list.Count);
     }
 
+    [AvaloniaFact]
+    public void A_short_page_before_the_last_ends_a_history_even_when_it_fits()
+    {
+        using var app = Journey.SignedIn();
+        app.Link.Scenario.PageSize = 10;
+        using var shortened = app.Link.Rewrite(
+            message => message.IsFromServer && message.Name == API.GET_TRANS_HISTORY,
+            reply => reply["Data"]!["List"]!.AsArray().RemoveAt(0));
+        var list = Open(app, API.GET_TRANS_HISTORY);
+        app.Until(() => list.Count == 9);
+        for (var i = 0; i < 5; i++)
+        {
+            list.Scroller.ScrollToEnd();
+            app.Advance(0.1);
+        }
+
+        Assert.Equal(3, app.Link.Received(API.GET_TRANS_HISTORY)[0].Data<Page>().TotalPage);
+        Assert.Equal([1], Asked(app, API.GET_TRANS_HISTORY));
+    }
+
     private static PagedList Open(Journey app, string method)
     {
         if (method == API.GET_TOURNY_LEADERBOARD_PAGING)
