@@ -67,6 +67,27 @@ public sealed class PictureChooserJourneys
         Assert.True(dialog.HandIconUpload.IsVisible);
     }
 
+    [AvaloniaFact]
+    public async Task A_second_press_while_the_chooser_is_open_opens_no_second_one()
+    {
+        using var app = AtTheUpload();
+        using var folder = new Pictures(("tall.png", 300, 600));
+        var dialog = app.Find<KingUploadWinScreenshotDialog>();
+
+        var chooser = Chooser.Open(app);
+        // The system's chooser may leave the app's own button in reach.
+        dialog.OnClickUpload();
+        app.Settle();
+        Assert.Single(app.Window.OwnedWindows);
+        chooser.TypePath(Path.Combine(folder.Path, "tall.png"));
+        await app.UntilAsync(() => dialog.HandIconSubmit.IsVisible);
+        Assert.Empty(app.Window.OwnedWindows);
+
+        Chooser.Open(app).Press(PhysicalKey.Escape);
+        Assert.Empty(app.Window.OwnedWindows);
+        Assert.True(dialog.HandIconSubmit.IsVisible);
+    }
+
     /// <summary>Submits the picture shown and gives the size of what was sent.</summary>
     private static (int, int) SizeOfUpload(Journey app)
     {
