@@ -42,8 +42,8 @@ internal static class Program
 
         Budget[] budgets =
         [
-            Budget.Ratio("Process start to first frame", start[Reading.FirstFrame], empty[Reading.FirstFrame], "ms", most: 1.5),
-            Budget.Ratio("Memory in the lobby", tour[Reading.Memory], empty[Reading.Memory], "MB", most: 2),
+            Budget.Ratio("Process start to first frame", start[Reading.FirstFrame], empty[Reading.FirstFrame], "ms", most: 1.15),
+            Budget.Ratio("Memory in the lobby", tour[Reading.Memory], empty[Reading.Memory], "MB", most: 1.4),
             Budget.AtMost("Frames drawn on a still screen", tour[Reading.StillFrames], "frames", 0),
             Budget.AtLeast("A token moving", tour[Reading.TokenFrameRate], "frames/s", 60),
             Budget.Ratio("Its frame against a full repaint", tour[Reading.TokenFrame], tour[Reading.FullFrame], "ms", most: 0.5),
