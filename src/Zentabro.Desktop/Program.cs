@@ -39,10 +39,23 @@ internal static class Program
         if (arguments.SettingsFile is { } file)
             return DesktopApp.Run(ClientSettings.Load(file), arguments.DataFolder, embedded: null);
 
-        var server = LocalServer.Embedded(arguments.DataFolder);
-        var exitCode = DesktopApp.Run(server.ClientSettings, arguments.DataFolder, server);
-        Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
-        return exitCode;
+        // Its folder is read while the toolkit starts.
+        LocalServer? server = null;
+        try
+        {
+            return DesktopApp.Run(
+                () =>
+                {
+                    server = LocalServer.Embedded(arguments.DataFolder);
+                    return (server.ClientSettings, server);
+                },
+                arguments.DataFolder);
+        }
+        finally
+        {
+            if (server is { } started)
+                Task.Run(() => started.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        }
     }
 
     private static async Task ServeAsync(Arguments arguments)
