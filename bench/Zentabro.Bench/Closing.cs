@@ -11,6 +11,8 @@ namespace Zentabro.Bench;
 /// </summary>
 internal static class Closing
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     /// <summary>The probe: the app itself, which says which window it has once the lobby is up.</summary>
     public static int Run(string folder)
     {
@@ -18,7 +20,8 @@ internal static class Closing
         {
             await AppProbe.Arrive(Constant.SCENE_LOBBY);
             Readings.Print(Reading.LobbyWindow, window.TryGetPlatformHandle()?.Handle ?? 0);
-            await Task.Delay(Timeout.Infinite);
+            await Task.Delay(Patience);
+            throw new TimeoutException("The window was asked to close and stayed open.");
         });
         return Desktop.Program.RunApp(Arguments.Parse(["--data", folder]));
     }
