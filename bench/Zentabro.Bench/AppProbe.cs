@@ -109,7 +109,7 @@ internal static class AppProbe
     }
 
     /// <summary>Waits for a scene, and then long enough for it to fetch and draw.</summary>
-    private static async Task Arrive(string scene)
+    public static async Task Arrive(string scene)
     {
         using var patience = new CancellationTokenSource(Patience);
         while (SceneManager.ActiveSceneName != scene)

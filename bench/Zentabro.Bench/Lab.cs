@@ -31,9 +31,12 @@ internal sealed class Lab : IAsyncDisposable
         return lab;
     }
 
-    public async Task<Readings> Run(string probe)
+    public Task<Readings> Run(string probe) => Run(probe, _folder.FullName);
+
+    /// <summary>Runs a probe on a data folder and tells <paramref name="heard"/> each reading as it comes.</summary>
+    public async Task<Readings> Run(string probe, string folder, Action<Reading, double>? heard = null)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Lab).Assembly.Location, probe, _folder.FullName])
+        var start = new ProcessStartInfo("dotnet", [typeof(Lab).Assembly.Location, probe, folder])
         {
             RedirectStandardOutput = true,
         };
@@ -43,9 +46,12 @@ internal sealed class Lab : IAsyncDisposable
         while (await process.StandardOutput.ReadLineAsync() is { } line)
         {
             if (line.Split(' ') is [var name, var value] && Enum.TryParse<Reading>(name, out var reading))
+            {
                 readings[reading] = reading == Reading.FirstFrame
                     ? sinceStart.Elapsed.TotalMilliseconds
                     : double.Parse(value, CultureInfo.InvariantCulture);
+                heard?.Invoke(reading, readings[reading]);
+            }
         }
         await process.WaitForExitAsync();
         return process.ExitCode == 0 ? readings : throw new IOException($"The probe {probe} failed.");
@@ -57,7 +63,8 @@ internal sealed class Lab : IAsyncDisposable
         _folder.Delete(recursive: true);
     }
 
-    private static void SignIn(StandInServer server)
+    /// <summary>Signs the installed device in to the stand-in, as a new user with a state.</summary>
+    public static void SignIn(StandInServer server)
     {
         const string mobile = "9876543210";
         var (deviceId, code) = (Device.Facts.DeviceId, "");

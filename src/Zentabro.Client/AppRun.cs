@@ -48,10 +48,10 @@ public sealed class AppRun : IDisposable
 
     public StageWindow Window { get; }
 
-    /// <summary>Loads the types that the sprite catalogue scans and the English texts. Any thread, before a run begins.</summary>
+    /// <summary>Makes the sprite catalogue and loads the English texts. Any thread, before a run begins.</summary>
     public static void WarmUp()
     {
-        typeof(AppRun).Assembly.GetTypes();
+        _ = Sprites.Names.Count;
         BaseLocalization.TranslateText(Language.English, "");
     }
 

@@ -16,22 +16,31 @@ namespace Zentabro.Desktop;
 internal static class DesktopApp
 {
     /// <summary>Runs until the window closes. An embedded server starts once the first frame is on its way.</summary>
-    public static int Run(ClientSettings settings, string dataFolder, LocalServer? embedded)
+    public static int Run(ClientSettings settings, string dataFolder, LocalServer? embedded) =>
+        Run(() => (settings, embedded), dataFolder);
+
+    /// <summary>
+    /// Runs until the window closes, on the settings and the embedded server, if any, that <paramref name="open"/> gives.
+    /// It runs on another thread while the toolkit starts, and what it throws comes out of here.
+    /// </summary>
+    public static int Run(Func<(ClientSettings Settings, LocalServer? Embedded)> open, string dataFolder)
     {
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new IOException("There is no display to open a window on: DISPLAY is not set.");
 
         // What needs no toolkit is made ready on another thread while the toolkit starts.
-        var platform = Task.Run(() =>
+        var ready = Task.Run(() =>
         {
             AppRun.WarmUp();
-            return settings.CreateDesktopPlatform(dataFolder);
+            var (settings, embedded) = open();
+            return (settings, embedded, Platform: settings.CreateDesktopPlatform(dataFolder));
         });
         using var lifetime = new ClassicDesktopStyleApplicationLifetime();
         Configure<ZentabroApp>().SetupWithLifetime(lifetime);
 
+        var (settings, embedded, platform) = ready.GetAwaiter().GetResult();
         ClientSettings.Current = settings;
-        Device.Install(platform.GetAwaiter().GetResult());
+        Device.Install(platform);
         var random = new Random(RandomNumberGenerator.GetInt32(int.MaxValue));
         using var run = new AppRun(TimeProvider.System, random, SocketHubConnection.Open);
         using var driver = new FrameDriver(run.Window);

@@ -16,6 +16,10 @@ internal sealed class LocalServer(string dataFolder, int port) : IAsyncDisposabl
     private readonly StandInHost _host = new(port);
     private Task _starting = Task.CompletedTask;
 
+    /// <summary>The stand-in that the app embeds when no settings are given, kept in the app's own data folder.</summary>
+    public static LocalServer Embedded(string appDataFolder, Action<string>? log = null) =>
+        new(Path.Combine(appDataFolder, "stand-in"), port: 0) { Log = log ?? Console.WriteLine };
+
     public Action<string> Log { get; init; } = Console.WriteLine;
 
     public string BaseUrl => _host.BaseUrl;

@@ -33,15 +33,29 @@ internal static class Program
         }
     }
 
-    private static int RunApp(Arguments arguments)
+    /// <summary>The app, on the server that its settings name or else on a stand-in in its own data folder.</summary>
+    internal static int RunApp(Arguments arguments)
     {
         if (arguments.SettingsFile is { } file)
             return DesktopApp.Run(ClientSettings.Load(file), arguments.DataFolder, embedded: null);
 
-        var server = new LocalServer(Path.Combine(arguments.DataFolder, "stand-in"), port: 0);
-        var exitCode = DesktopApp.Run(server.ClientSettings, arguments.DataFolder, server);
-        Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
-        return exitCode;
+        // Its folder is read while the toolkit starts.
+        LocalServer? server = null;
+        try
+        {
+            return DesktopApp.Run(
+                () =>
+                {
+                    server = LocalServer.Embedded(arguments.DataFolder);
+                    return (server.ClientSettings, server);
+                },
+                arguments.DataFolder);
+        }
+        finally
+        {
+            if (server is { } started)
+                Task.Run(() => started.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        }
     }
 
     private static async Task ServeAsync(Arguments arguments)

@@ -53,11 +53,16 @@ internal sealed class Track(double seconds)
         });
     }
 
-    /// <summary>The samples, scaled so that the loudest reaches <paramref name="volume"/>.</summary>
+    /// <summary>
+    /// The samples, scaled so that the loudest reaches <paramref name="volume"/>. They are scaled where they lie, since a
+    /// long track is megabytes, so this ends the track.
+    /// </summary>
     public float[] Render(double volume)
     {
         var gain = (float)(volume / _samples.Max(Math.Abs));
-        return Array.ConvertAll(_samples, sample => sample * gain);
+        foreach (ref var sample in _samples.AsSpan())
+            sample *= gain;
+        return _samples;
     }
 
     private static double Hertz(double pitch) => 440 * Math.Pow(2, (pitch - 69) / 12);

@@ -53,8 +53,13 @@ public readonly record struct Figure(Geometry Geometry)
         var typeface = new Typeface(Lettering, FontStyle.Normal, weight);
         var line =
             new FormattedText(text, CultureInfo.InvariantCulture, FlowDirection.LeftToRight, typeface, size, Brushes.Black);
-        var ink = line.BuildGeometry(default)?.Bounds ?? default;
-        return new(line.BuildGeometry(new Point(x, y) - ink.Center) ?? new StreamGeometry());
+        if (line.BuildGeometry(default) is not { } outline)
+            return new(new StreamGeometry());
+
+        // Shaping the text is the dear part, so it is done once and the outline moved into place.
+        var offset = new Point(x, y) - outline.Bounds.Center;
+        outline.Transform = new TranslateTransform(offset.X, offset.Y);
+        return new(outline);
     }
 
     public static Point Polar(double x, double y, double radius, double degrees)

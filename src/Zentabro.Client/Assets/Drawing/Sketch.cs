@@ -47,7 +47,7 @@ public sealed class Sketch(double width, double height)
 
     /// <summary>An interface icon centred on a point.</summary>
     public Sketch Icon(MaterialIconKind kind, double x, double y, double size, Paint fill) =>
-        At(x - size / 2, y - size / 2, icon => icon.Path(MaterialIconDataProvider.GetData(kind), fill), size / IconGrid);
+        At(x - size / 2, y - size / 2, icon => icon.Path(IconShapes.Get(kind), fill), size / IconGrid);
 
     /// <summary>An oval that fades out towards its rim: a halo, or in a dark tint the shadow under a standing piece.</summary>
     public Sketch Glow(double x, double y, double radiusX, double radiusY, Tint tint) =>

@@ -42,7 +42,7 @@ public sealed class Glyph : Control
         if (Kind is not { } kind)
             return;
         if (!Shapes.TryGetValue(kind, out var shape))
-            Shapes[kind] = shape = Geometry.Parse(MaterialIconDataProvider.GetData(kind));
+            Shapes[kind] = shape = Geometry.Parse(IconShapes.Get(kind));
 
         var side = Math.Min(Size, Math.Min(Bounds.Width, Bounds.Height));
         var placement = Matrix.CreateScale(side / DesignSize, side / DesignSize)
