@@ -20,6 +20,7 @@ internal static class Program
             [nameof(HeadlessMatch), var folder] => HeadlessMatch.Run(folder),
             [nameof(AppProbe.Start), var folder] => AppProbe.Run(folder, AppProbe.Start),
             [nameof(AppProbe.Tour), var folder] => AppProbe.Run(folder, AppProbe.Tour),
+            [var probe, var folder] when CpuShare.Probes.TryGetValue(probe, out var run) => run(folder),
             _ => 2,
         };
     }
@@ -49,6 +50,7 @@ internal static class Program
                 "Scrolling 10,000 rows against 100", tour[Reading.LongListFrame], tour[Reading.ShortListFrame], "ms", most: 1.2),
             Budget.Ratio("Heap after 50 trips against 5", tour[Reading.LastHeap], tour[Reading.FifthHeap], "MB", most: 1.05),
             Budget.AtLeast("A whole match, headless", match[Reading.MatchSpeed], "x real time", 100),
+            .. await CpuShare.Budgets(lab),
         ];
         Array.ForEach(budgets, Console.WriteLine);
         Console.WriteLine($"Avalonia's own change notice for a moved control: {tour[Reading.MoveBytes]:0} bytes a frame");

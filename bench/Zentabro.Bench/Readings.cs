@@ -16,6 +16,7 @@ internal enum Reading
     FifthHeap,
     LastHeap,
     MatchSpeed,
+    CpuShare,
 }
 
 /// <summary>One probe's results. A probe prints each as a line, and the process that started it reads them.</summary>
