@@ -22,6 +22,7 @@ internal static class Program
             [nameof(AppProbe.Start), var folder] => AppProbe.Run(folder, AppProbe.Start),
             [nameof(AppProbe.Tour), var folder] => AppProbe.Run(folder, AppProbe.Tour),
             [nameof(Closing), var folder] => Closing.Run(folder),
+            [var probe, var folder] when CpuShare.Probes.TryGetValue(probe, out var run) => run(folder),
             _ => 2,
         };
     }
@@ -53,6 +54,7 @@ internal static class Program
             Budget.Ratio("Heap after 50 trips against 5", tour[Reading.LastHeap], tour[Reading.FifthHeap], "MB", most: 1.05),
             Budget.AtLeast("A whole match, headless", match[Reading.MatchSpeed], "x real time", 100),
             Budget.AtMost("Closing to exit", closing[Reading.ClosingToExit], "ms", 500),
+            .. await CpuShare.Budgets(lab),
         ];
         Array.ForEach(budgets, Console.WriteLine);
         Console.WriteLine($"Avalonia's own change notice for a moved control: {tour[Reading.MoveBytes]:0} bytes a frame");

@@ -18,6 +18,7 @@ internal enum Reading
     MatchSpeed,
     LobbyWindow,
     ClosingToExit,
+    CpuShare,
 }
 
 /// <summary>One probe's results. A probe prints each as a line, and the process that started it reads them.</summary>

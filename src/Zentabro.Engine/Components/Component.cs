@@ -52,6 +52,24 @@ public partial class Component : UserControl
 
     protected void Listen<T>(Signal<T> signal, Action<T> handler) => Lifetime.Listen(signal, handler);
 
+    /// <summary>
+    /// Keeps still parts as bitmaps of the screen's own pixels while the component is active, so that what moves over them,
+    /// or a part that is only moved, costs a copy of pixels rather than a new painting of its art. A part that is scaled up
+    /// needs more bitmap pixels to each of the screen's: that is <paramref name="sharpness"/>.
+    /// </summary>
+    protected void KeepAsPixels(double sharpness, params Control[] parts)
+    {
+        Fit();
+        Listen(Stage.ScreenChanged, Fit);
+
+        void Fit()
+        {
+            var scale = sharpness * Stage.Current.ScaleFactor * (TopLevel.GetTopLevel(this)?.RenderScaling ?? 1);
+            foreach (var part in parts)
+                (part.CacheMode as BitmapCache ?? (BitmapCache)(part.CacheMode = new BitmapCache())).RenderAtScale = scale;
+        }
+    }
+
     /// <summary>Runs the action, after the app's click feedback, whenever the button is pressed.</summary>
     protected void Bind(Button button, Action action) => BindSilent(button, () =>
     {

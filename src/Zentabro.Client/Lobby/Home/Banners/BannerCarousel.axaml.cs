@@ -6,8 +6,8 @@ namespace Zentabro.Client.Lobby.Home;
 /// <summary>Banners, one at a time. With more than one it has page marks and turns the page by itself.</summary>
 public sealed partial class BannerCarousel : Component
 {
-    private const double PageSeconds = 5;
-    private const double FadeSeconds = 0.3;
+    internal const double PageSeconds = 5;
+    internal const double FadeSeconds = 0.3;
 
     private int _index;
     private Job? _nextTurn;

@@ -5,7 +5,7 @@ public sealed class News : Component
 {
     private const double RequestDelay = 4;
     private const double StartDelay = 1;
-    private const double CrossingSeconds = 10;
+    internal const double CrossingSeconds = 10;
 
     private readonly Canvas _lane = new() { ClipToBounds = true };
     private string[] _fillerItems = [];

@@ -3,10 +3,6 @@ namespace Zentabro.Client.Tables.Common;
 /// <summary>The still part of a board. It is kept as a bitmap, so that a moving token costs only the pixels under it.</summary>
 public class BoardPainting : Component
 {
-    private readonly BitmapCache _cache = new();
-
-    public BoardPainting() => CacheMode = _cache;
-
     /// <summary>Bitmap pixels to each of the screen's: more than one for a painting that is itself moved or scaled.</summary>
     public double Sharpness { get; set; } = 1;
 
@@ -14,12 +10,5 @@ public class BoardPainting : Component
     public static List<PinColor> GetBoardColorOrder(PinColor first) =>
         [.. Enum.GetValues<PinColor>().OrderBy(color => color < first)];
 
-    protected override void OnEnable()
-    {
-        MatchScreenPixels();
-        Listen(Stage.ScreenChanged, MatchScreenPixels);
-    }
-
-    private void MatchScreenPixels() =>
-        _cache.RenderAtScale = Sharpness * Stage.Current.ScaleFactor * (TopLevel.GetTopLevel(this)?.RenderScaling ?? 1);
+    protected override void OnEnable() => KeepAsPixels(Sharpness, this);
 }

@@ -16,6 +16,7 @@ public abstract class BoardToken : Component
     private const double PulseSeconds = 0.3;
     private const double HopSwell = 0.5;
     private const double HopHeight = 0.3;
+    private const double PictureSharpness = 2;
     private const double CapturedScale = 1.2;
     private const double HomePause = 0.1;
     private const double HomeFlight = 0.35;
@@ -255,7 +256,13 @@ public abstract class BoardToken : Component
         Sort();
     }
 
-    protected override void OnEnable() => BindSilent(BtnPawn, () => _onClick?.Invoke());
+    protected override void OnEnable()
+    {
+        BindSilent(BtnPawn, () => _onClick?.Invoke());
+
+        // A hop moves and swells the picture on every frame: as a bitmap, sharp enough for its largest size, it is copied.
+        KeepAsPixels(PictureSharpness, ImgPawnIcon);
+    }
 
     private void Settle(double seconds) => SetDefaultScale(Math.Sqrt(Scale), seconds);
 

@@ -5,7 +5,7 @@ namespace Zentabro.Client.Tables.Common;
 /// <summary>A seat's die: a tap tumbles it and reports the face it lands on.</summary>
 public sealed class DiceController : Component
 {
-    private const double SecondsPerFrame = 0.045;
+    internal const double SecondsPerFrame = 0.045;
     private const double LandingScale = 1.22;
     private const double LandingSeconds = 0.22;
 

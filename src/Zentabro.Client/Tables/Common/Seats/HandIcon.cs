@@ -3,8 +3,11 @@ namespace Zentabro.Client.Tables.Common;
 /// <summary>A hand that bobs towards what the player should tap.</summary>
 public sealed class HandIcon : Component
 {
-    private const double Reach = 30;
-    private const double SecondsPerStroke = 0.4;
+    internal const double Reach = 30;
+    internal const double SecondsPerStroke = 0.4;
+
+    /// <summary>Bitmap pixels to each of the screen's, so that a hand between pixels stays as sharp as a painted one.</summary>
+    private const double Sharpness = 2;
 
     private readonly Image _hand = new();
 
@@ -31,10 +34,17 @@ public sealed class HandIcon : Component
         if (IsVertical)
             this.Rotation = handPosition.Rotation;
         if (IsActive)
-            OnEnable();
+            Bob();
     }
 
     protected override void OnEnable()
+    {
+        // It bobs on every frame for as long as it shows: as a bitmap, that costs a copy of its pixels.
+        KeepAsPixels(Sharpness, _hand);
+        Bob();
+    }
+
+    private void Bob()
     {
         _hand.Source = Sprites.Get(IsAnimLeftSide && !IsTurbo ? "GamePlay/hand_icon_left" : "GamePlay/hand_icon_right");
         _hand.Rotation = IsTurbo ? 90 : 0;

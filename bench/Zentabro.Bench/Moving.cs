@@ -1,0 +1,72 @@
+using System.Text.Json;
+
+namespace Zentabro.Bench;
+
+/// <summary>
+/// What moves on one of the app's screens, in window pixels and seconds, written down by the app's probe for its reference.
+/// </summary>
+internal sealed record Moving
+{
+    private const string FileName = "moving.json";
+
+    public Box Window { get; init; } = new(0, 0, 0, 0);
+
+    public Box? Ticker { get; init; }
+
+    public string? TickerText { get; init; }
+
+    public double TickerFontSize { get; init; }
+
+    /// <summary>Pixels a second.</summary>
+    public double TickerSpeed { get; init; }
+
+    public Box? Page { get; init; }
+
+    public double PageSeconds { get; init; }
+
+    public double FadeSeconds { get; init; }
+
+    public Box? Ring { get; init; }
+
+    public double RingThickness { get; init; }
+
+    /// <summary>Seconds from a full ring to an empty one.</summary>
+    public double RingSeconds { get; init; }
+
+    public Box? Pointer { get; init; }
+
+    public double PointerReach { get; init; }
+
+    /// <summary>Seconds for one stroke of the pointer, there or back.</summary>
+    public double PointerSeconds { get; init; }
+
+    public Box? Die { get; init; }
+
+    /// <summary>Seconds for one turn of the die.</summary>
+    public double DieSeconds { get; init; }
+
+    public Box? Token { get; init; }
+
+    /// <summary>The length of one hop, from a cell to the next.</summary>
+    public double Hop { get; init; }
+
+    public double HopSeconds { get; init; }
+
+    public static void Save(string folder, Moving moving) =>
+        File.WriteAllText(Path.Combine(folder, FileName), JsonSerializer.Serialize(moving));
+
+    /// <summary>Reads what the app wrote down and takes it away, so that no later reference reads it by mistake.</summary>
+    public static Moving Take(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        var moving = JsonSerializer.Deserialize<Moving>(File.ReadAllText(path));
+        File.Delete(path);
+        return moving ?? throw new InvalidDataException("Nothing was written down.");
+    }
+}
+
+/// <summary>A rectangle that survives the trip through a file.</summary>
+internal sealed record Box(double X, double Y, double Width, double Height)
+{
+    public static Box Of(Rect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
+}
