@@ -15,5 +15,5 @@ internal sealed record Budget(string What, string Measured, string Limit, bool I
     public static Budget AtLeast(string what, double value, string unit, double least) =>
         new(what, $"{value:0} {unit}", $"at least {least}", Math.Round(value) >= least);
 
-    public override string ToString() => $"{What,-50} {Measured,-30} {Limit,-16} {(IsMet ? "met" : "MISSED")}";
+    public override string ToString() => $"{What,-50} {Measured,-34} {Limit,-16} {(IsMet ? "met" : "MISSED")}";
 }
