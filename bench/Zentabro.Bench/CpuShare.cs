@@ -50,6 +50,13 @@ internal static class CpuShare
         Readings.Print(Reading.CpuShare, (Environment.CpuUsage.TotalTime - before) / watch.Elapsed * 100);
     }
 
+    /// <summary>Like <see cref="Measure()"/>, once the first seconds of work are over, as the app's probes wait for them too.</summary>
+    public static async Task MeasureSettled()
+    {
+        await Task.Delay(Settling);
+        await Measure();
+    }
+
     private static async Task<Budget> Pair(Lab lab, string what, string app, string reference)
     {
         var share = (await lab.Run(app))[Reading.CpuShare];

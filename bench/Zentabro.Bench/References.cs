@@ -99,7 +99,7 @@ internal sealed class References : Application
 
         TimeSpan? start = null;
         window.RequestAnimationFrame(Frame);
-        Frames.WhenFirstDrawn(_ => CpuShare.Measure());
+        Frames.WhenFirstDrawn(_ => CpuShare.MeasureSettled());
         return lifetime.Start();
 
         void Frame(TimeSpan now)

@@ -9,6 +9,13 @@ namespace Zentabro.Engine;
 /// </summary>
 public partial class Component : UserControl
 {
+    /// <summary>What a part kept as pixels may change without being painted again: they only move, fade or show it.</summary>
+    private static readonly HashSet<AvaloniaProperty> Placing =
+    [
+        CacheModeProperty, OpacityProperty, RenderTransformProperty, RenderTransformOriginProperty, Pose.PoseProperty,
+        IsVisibleProperty, ZIndexProperty,
+    ];
+
     private Job? _updates;
 
     /// <summary>Raised by every button bound with <see cref="Bind(Button, Action)"/>, just before its action.</summary>
@@ -59,14 +66,27 @@ public partial class Component : UserControl
     /// </summary>
     protected void KeepAsPixels(double sharpness, params Control[] parts)
     {
+        var scale = 0.0;
         Fit();
         Listen(Stage.ScreenChanged, Fit);
+        foreach (var part in parts)
+        {
+            part.PropertyChanged += Repaint;
+            Lifetime.Defer(() => part.PropertyChanged -= Repaint);
+        }
 
         void Fit()
         {
-            var scale = sharpness * Stage.Current.ScaleFactor * (TopLevel.GetTopLevel(this)?.RenderScaling ?? 1);
+            scale = sharpness * Stage.Current.ScaleFactor * (TopLevel.GetTopLevel(this)?.RenderScaling ?? 1);
             foreach (var part in parts)
-                (part.CacheMode as BitmapCache ?? (BitmapCache)(part.CacheMode = new BitmapCache())).RenderAtScale = scale;
+                part.CacheMode = new BitmapCache { RenderAtScale = scale };
+        }
+
+        // A bitmap is painted again when what lies inside the part changes, but not when the part's own look does.
+        void Repaint(object? sender, AvaloniaPropertyChangedEventArgs change)
+        {
+            if (sender is Control part && !Placing.Contains(change.Property))
+                part.CacheMode = new BitmapCache { RenderAtScale = scale };
         }
     }
 

@@ -3,7 +3,7 @@ namespace Zentabro.Engine;
 /// <summary>A control's scale, rotation and offset as one render transform.</summary>
 internal sealed class Pose
 {
-    private static readonly AttachedProperty<Pose?> PoseProperty = AvaloniaProperty.RegisterAttached<Pose, Visual, Pose?>("Pose");
+    internal static readonly AttachedProperty<Pose?> PoseProperty = AvaloniaProperty.RegisterAttached<Pose, Visual, Pose?>("Pose");
 
     private readonly MatrixTransform _transform = new();
 
