@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Zentabro.Bench;
 
 /// <summary>
-/// Without arguments, runs every probe in a process of its own and prints the budgets; with them, is one probe.
+/// Without arguments, runs every probe in a process of its own and prints the budgets; with "only" and some of
+/// start, lobby, match, closing and cpu, just those; with a probe's name and a folder, is that probe.
 /// </summary>
 internal static class Program
 {
@@ -16,7 +17,9 @@ internal static class Program
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         return words switch
         {
-            [] => MeasureAll().GetAwaiter().GetResult(),
+            [] => MeasureAll(Parts).GetAwaiter().GetResult(),
+            ["only", .. var parts] when parts.Length > 0 && parts.All(Parts.Contains) =>
+                MeasureAll(parts).GetAwaiter().GetResult(),
             [nameof(EmptyWindow), ..] => EmptyWindow.Run(),
             [nameof(HeadlessMatch), var folder] => HeadlessMatch.Run(folder),
             [nameof(AppProbe.Start), var folder] => AppProbe.Run(folder, AppProbe.Start),
@@ -27,38 +30,64 @@ internal static class Program
         };
     }
 
-    private static async Task<int> MeasureAll()
+    /// <summary>The parts of the run that can be asked for alone; the lobby tour also measures the memory.</summary>
+    private static readonly string[] Parts = ["start", "lobby", "match", "closing", "cpu"];
+
+    private static async Task<int> MeasureAll(IReadOnlyCollection<string> parts)
     {
         await using var lab = await Lab.Open();
+        List<Budget> budgets = [];
+        Readings? empty = null;
+        if (parts.Contains("start") || parts.Contains("lobby"))
+            empty = await MeasureStart(lab, budgets, withApp: parts.Contains("start"));
+        if (parts.Contains("lobby"))
+        {
+            var tour = await lab.Run(nameof(AppProbe.Tour));
+            budgets.AddRange(
+            [
+                Budget.Ratio("Memory in the lobby", tour[Reading.Memory], empty![Reading.Memory], "MB", most: 1.4),
+                Budget.AtMost("Frames drawn on a still screen", tour[Reading.StillFrames], "frames", 0),
+                Budget.AtLeast("A token moving", tour[Reading.TokenFrameRate], "frames/s", 60),
+                Budget.Ratio("Its frame against a full repaint", tour[Reading.TokenFrame], tour[Reading.FullFrame], "ms", most: 0.5),
+                Budget.AtMost("Engine tick with tweens running", tour[Reading.TickBytes], "bytes", 0),
+                Budget.Ratio(
+                    "Scrolling 10,000 rows against 100", tour[Reading.LongListFrame], tour[Reading.ShortListFrame], "ms", most: 1.2),
+                Budget.Ratio("Heap after 50 trips against 5", tour[Reading.LastHeap], tour[Reading.FifthHeap], "MB", most: 1.05),
+            ]);
+            Console.WriteLine($"Avalonia's own change notice for a moved control: {tour[Reading.MoveBytes]:0} bytes a frame");
+        }
+        if (parts.Contains("match"))
+        {
+            var match = await lab.Run(nameof(HeadlessMatch));
+            budgets.Add(Budget.AtLeast("A whole match, headless", match[Reading.MatchSpeed], "x real time", 100));
+        }
+        if (parts.Contains("closing"))
+            budgets.Add(Budget.AtMost("Closing to exit", (await MeasureClosing(lab))[Reading.ClosingToExit], "ms", 500));
+        if (parts.Contains("cpu"))
+            budgets.AddRange(await CpuShare.Budgets(lab));
+
+        budgets.ForEach(Console.WriteLine);
+        return budgets.All(budget => budget.IsMet) ? 0 : 1;
+    }
+
+    /// <summary>The bare window's start and memory, and the app's start against it when asked.</summary>
+    private static async Task<Readings> MeasureStart(Lab lab, List<Budget> budgets, bool withApp)
+    {
         List<Readings> empties = [], starts = [];
-        for (var i = 0; i < Starts; i++)
+        for (var i = 0; i < (withApp ? Starts : 1); i++)
         {
             empties.Add(await lab.Run(nameof(EmptyWindow)));
-            starts.Add(await lab.Run(nameof(AppProbe.Start)));
+            if (withApp)
+                starts.Add(await lab.Run(nameof(AppProbe.Start)));
         }
-        var (empty, start) = (Readings.Median(empties), Readings.Median(starts));
-        var tour = await lab.Run(nameof(AppProbe.Tour));
-        var match = await lab.Run(nameof(HeadlessMatch));
-        var closing = await MeasureClosing(lab);
-
-        Budget[] budgets =
-        [
-            Budget.Ratio("Process start to first frame", start[Reading.FirstFrame], empty[Reading.FirstFrame], "ms", most: 1.15),
-            Budget.Ratio("Memory in the lobby", tour[Reading.Memory], empty[Reading.Memory], "MB", most: 1.4),
-            Budget.AtMost("Frames drawn on a still screen", tour[Reading.StillFrames], "frames", 0),
-            Budget.AtLeast("A token moving", tour[Reading.TokenFrameRate], "frames/s", 60),
-            Budget.Ratio("Its frame against a full repaint", tour[Reading.TokenFrame], tour[Reading.FullFrame], "ms", most: 0.5),
-            Budget.AtMost("Engine tick with tweens running", tour[Reading.TickBytes], "bytes", 0),
-            Budget.Ratio(
-                "Scrolling 10,000 rows against 100", tour[Reading.LongListFrame], tour[Reading.ShortListFrame], "ms", most: 1.2),
-            Budget.Ratio("Heap after 50 trips against 5", tour[Reading.LastHeap], tour[Reading.FifthHeap], "MB", most: 1.05),
-            Budget.AtLeast("A whole match, headless", match[Reading.MatchSpeed], "x real time", 100),
-            Budget.AtMost("Closing to exit", closing[Reading.ClosingToExit], "ms", 500),
-            .. await CpuShare.Budgets(lab),
-        ];
-        Array.ForEach(budgets, Console.WriteLine);
-        Console.WriteLine($"Avalonia's own change notice for a moved control: {tour[Reading.MoveBytes]:0} bytes a frame");
-        return budgets.All(budget => budget.IsMet) ? 0 : 1;
+        var empty = Readings.Median(empties);
+        if (withApp)
+        {
+            var start = Readings.Median(starts);
+            budgets.Add(Budget.Ratio(
+                "Process start to first frame", start[Reading.FirstFrame], empty[Reading.FirstFrame], "ms", most: 1.15));
+        }
+        return empty;
     }
 
     private static async Task<Readings> MeasureClosing(Lab lab)
