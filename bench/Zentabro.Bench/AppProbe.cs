@@ -16,7 +16,7 @@ internal static class AppProbe
     public static int Run(string folder, Func<Window, Task> script)
     {
         Frames.WhenFirstDrawn(script);
-        return DesktopApp.Run(Lab.SettingsIn(folder), Lab.DataIn(folder), embedded: null);
+        return DesktopApp.Run(() => (Lab.SettingsIn(folder), null), Lab.DataIn(folder));
     }
 
     public static Task Start(Window _) => Task.CompletedTask;

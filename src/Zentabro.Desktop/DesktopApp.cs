@@ -15,17 +15,14 @@ namespace Zentabro.Desktop;
 /// <summary>The app in its window.</summary>
 internal static class DesktopApp
 {
-    /// <summary>Runs until the window closes. An embedded server starts once the first frame is on its way.</summary>
-    public static int Run(ClientSettings settings, string dataFolder, LocalServer? embedded) =>
-        Run(() => (settings, embedded), dataFolder);
-
     /// <summary>
     /// Runs until the window closes, on the settings and the embedded server, if any, that <paramref name="open"/> gives.
-    /// It runs on another thread while the toolkit starts, and what it throws comes out of here.
+    /// It runs on another thread while the toolkit starts, and what it throws comes out of here. An embedded server
+    /// starts once the first frame is on its way.
     /// </summary>
     public static int Run(Func<(ClientSettings Settings, LocalServer? Embedded)> open, string dataFolder)
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (!HasDisplay)
             throw new IOException("There is no display to open a window on: DISPLAY is not set.");
 
         // What needs no toolkit is made ready on another thread while the toolkit starts.
@@ -55,6 +52,10 @@ internal static class DesktopApp
             run.Window.RequestAnimationFrame(_ => Start(embedded, lifetime));
         return lifetime.Start();
     }
+
+    /// <summary>Whether there is a display to open a window on.</summary>
+    public static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     /// <summary>The toolkit, set to repaint only what has changed: without a GPU that is most of a frame's cost.</summary>
     public static AppBuilder Configure<TApp>() where TApp : Application, new() => AppBuilder.Configure<TApp>()

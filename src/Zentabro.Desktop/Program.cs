@@ -36,8 +36,14 @@ internal static class Program
     /// <summary>The app, on the server that its settings name or else on a stand-in in its own data folder.</summary>
     internal static int RunApp(Arguments arguments)
     {
+        // The settings file, too, is read while the toolkit starts. Without a display it is read at once, so that
+        // what is wrong with it is still what is said.
         if (arguments.SettingsFile is { } file)
-            return DesktopApp.Run(ClientSettings.Load(file), arguments.DataFolder, embedded: null);
+        {
+            if (!DesktopApp.HasDisplay)
+                ClientSettings.Load(file);
+            return DesktopApp.Run(() => (ClientSettings.Load(file), null), arguments.DataFolder);
+        }
 
         // Its folder is read while the toolkit starts.
         LocalServer? server = null;
