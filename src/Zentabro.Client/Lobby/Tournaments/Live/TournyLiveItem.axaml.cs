@@ -34,8 +34,8 @@ public sealed partial class TournyLiveItem : Component
         (slider.Maximum, slider.Value) = (data.TotalEntries, data.Entries);
         txtStartDateTime.Text = Texts.Get("Start On") + (isMegaContest ? " " : "\n") + TournyTexts.Date(data.StartTime);
         StartDateTimePanel.IsVisible = data.StartTime > data.CurrentTime;
-        SetPulse(txtStartDateTime, StartDateTimePanel.IsVisible);
-        SetPulse(txtPrizePool, isMegaContest);
+        SetPulse(StartDateTimePanel, StartDateTimePanel.IsVisible);
+        SetPulse(PrizePoolPulse, isMegaContest);
         StartTimer(data);
     }
 
@@ -49,10 +49,11 @@ public sealed partial class TournyLiveItem : Component
             (caption, time) => (txtTimerCaption.Text, txtTimer.Text) = (caption, time)));
     }
 
-    private void SetPulse(Control text, bool isOn)
+    // A control that is scaled is drawn again on every frame, so the pulse scales a panel around the text that draws nothing.
+    private void SetPulse(Panel holder, bool isOn)
     {
-        text.StopPulse();
+        holder.StopPulse();
         if (isOn)
-            Lifetime.Own(text.Pulse(PulseScale, PulseSeconds));
+            Lifetime.Own(holder.Pulse(PulseScale, PulseSeconds));
     }
 }
