@@ -25,6 +25,7 @@ public abstract class BoardToken : Component
     private const int FrontRank = 100_000;
 
     private readonly Panel _body;
+    private readonly Decorator _lift;
     private Tween? _journey;
     private Tween? _sizing;
     private Action? _onClick;
@@ -47,11 +48,16 @@ public abstract class BoardToken : Component
             RenderTransform = new ScaleTransform(1, RingFlattening),
         };
 
-        // The picture overhangs the cell but takes no taps, so that it never covers the token on the cell above.
-        ImgPawnIcon = new Image { IsHitTestVisible = false, Margin = new Thickness(-0.06, -0.46, -0.06, 0) * size };
+        // The picture overhangs the cell but takes no taps, so that it never covers the token on the cell above. A hop lifts
+        // a frame around it: a control that is moved is recorded again, and the picture's art with it.
+        ImgPawnIcon = new Image { IsHitTestVisible = false };
+        _lift = new Decorator
+        {
+            Child = ImgPawnIcon, IsHitTestVisible = false, Margin = new Thickness(-0.06, -0.46, -0.06, 0) * size,
+        };
         BtnPawn = new Button { Classes = { "plain", "round", "steady" }, IsVisible = false, Margin = new(0, -0.2 * size, 0, 0) };
         AutomationProperties.SetName(BtnPawn, Texts.Get("TABLE_MOVE_TOKEN", id + 1));
-        _body = new Panel { Children = { floor, BtnPawn, ImgPawnIcon, txtPosition } };
+        _body = new Panel { Children = { floor, BtnPawn, _lift, txtPosition } };
         Content = _body;
         Position = OffBoard;
     }
@@ -205,7 +211,7 @@ public abstract class BoardToken : Component
             if (!isTweenJump)
                 return;
             _body.Scale = 1 + HopSwell * (1 - Math.Abs(2 * progress - 1));
-            ImgPawnIcon.AnchoredPosition = new Point(0, HopHeight * Height * 4 * progress * (1 - progress));
+            _lift.AnchoredPosition = new Point(0, HopHeight * Height * 4 * progress * (1 - progress));
         }
     }
 
@@ -245,7 +251,7 @@ public abstract class BoardToken : Component
     internal void Rest(Point anchor, double scale, double seconds, int layerOnCell = 0)
     {
         _journey?.Stop();
-        ImgPawnIcon.AnchoredPosition = default;
+        _lift.AnchoredPosition = default;
         if (seconds > 0)
             _journey = this.MoveTo(anchor, seconds);
         else

@@ -11,11 +11,14 @@ public sealed class HandIcon : Component
 
     private readonly Image _hand = new();
 
+    // What bobs is a frame around the picture: a control that is moved is recorded again, and the picture's art with it.
+    private readonly Decorator _stroke;
+
     public HandIcon()
     {
         Width = Height = 140;
         IsHitTestVisible = false;
-        Content = _hand;
+        Content = _stroke = new Decorator { Child = _hand };
     }
 
     /// <summary>Points left rather than right.</summary>
@@ -48,9 +51,9 @@ public sealed class HandIcon : Component
     {
         _hand.Source = Sprites.Get(IsAnimLeftSide && !IsTurbo ? "GamePlay/hand_icon_left" : "GamePlay/hand_icon_right");
         _hand.Rotation = IsTurbo ? 90 : 0;
-        _hand.KillTweens();
-        _hand.AnchoredPosition = default;
+        _stroke.KillTweens();
+        _stroke.AnchoredPosition = default;
         var stroke = IsTurbo ? new Point(0, Reach) : new Point(IsAnimLeftSide ? -Reach : Reach, 0);
-        Lifetime.Own(_hand.MoveTo(stroke, SecondsPerStroke).SetEase(Ease.InOutSine).SetLoops(-1, yoyo: true));
+        Lifetime.Own(_stroke.MoveTo(stroke, SecondsPerStroke).SetEase(Ease.InOutSine).SetLoops(-1, yoyo: true));
     }
 }
