@@ -168,20 +168,7 @@ public sealed class TableWidgetTests
         var pawn = me.Pawns[0];
         pawn.Place(0, 0);
         pawn.Move(pawn.Path[1], 0.5, isTweenJump: true, onTapTile: null);
-        Control[] moving = [app.Showing<Image>(me.Card.handIcon).Single(), pawn.ImgPawnIcon];
-
-        // A control that is moved or faded has its drawing recorded again on each frame: a picture's whole art.
-        var pictures = app.Showing<Image>(table).ToArray();
-        var (poses, places) = (Poses(pictures), Places(moving));
-        app.Advance(0.1);
-        Assert.Equal(poses, Poses(pictures));
-        Assert.All(moving.Zip(places, Places(moving)), move => Assert.NotEqual(move.Second, move.Third));
-
-        (Matrix, double)[] Poses(Image[] images) =>
-            [.. images.Select(image => (image.RenderTransform?.Value ?? Matrix.Identity, image.Opacity))];
-
-        Point[] Places(Control[] controls) =>
-            [.. controls.Select(control => control.TranslatePoint(default, app.Window) ?? default)];
+        app.AssertMovesInFrames(table, 0.1, app.Showing<Image>(me.Card.handIcon).Single(), pawn.ImgPawnIcon);
     }
 
     [AvaloniaTheory]

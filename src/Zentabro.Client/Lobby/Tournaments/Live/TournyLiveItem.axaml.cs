@@ -34,8 +34,8 @@ public sealed partial class TournyLiveItem : Component
         (slider.Maximum, slider.Value) = (data.TotalEntries, data.Entries);
         txtStartDateTime.Text = Texts.Get("Start On") + (isMegaContest ? " " : "\n") + TournyTexts.Date(data.StartTime);
         StartDateTimePanel.IsVisible = data.StartTime > data.CurrentTime;
-        SetPulse(txtStartDateTime, StartDateTimePanel.IsVisible);
-        SetPulse(txtPrizePool, isMegaContest);
+        SetPulse(StartDateTimePanel, StartDateTimePanel.IsVisible);
+        SetPulse(PrizePoolPulse, isMegaContest);
         StartTimer(data);
     }
 
@@ -49,10 +49,11 @@ public sealed partial class TournyLiveItem : Component
             (caption, time) => (txtTimerCaption.Text, txtTimer.Text) = (caption, time)));
     }
 
-    private void SetPulse(Control text, bool isOn)
+    // What swells is the text's frame: a control that is scaled has its drawing recorded again on every frame.
+    private void SetPulse(Control frame, bool isOn)
     {
-        text.StopPulse();
+        frame.StopPulse();
         if (isOn)
-            Lifetime.Own(text.Pulse(PulseScale, PulseSeconds));
+            Lifetime.Own(frame.Pulse(PulseScale, PulseSeconds));
     }
 }
