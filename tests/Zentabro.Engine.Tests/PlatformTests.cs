@@ -123,8 +123,9 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal([0.75f, 1, 0.25f, 0.125f], buffer);
 
         mixer.Stop(loop);
-        mixer.Fill(buffer);
+        Assert.True(mixer.Fill(buffer));
         Assert.Equal(new float[4], buffer);
+        Assert.False(mixer.Fill(buffer));
     }
 
     [Fact]

@@ -158,6 +158,19 @@ public sealed class TableWidgetTests
         Assert.Empty(layer.Children);
     }
 
+    [AvaloniaFact]
+    public void The_bobbing_hand_and_a_hopping_token_move_frames_around_pictures_that_stay_as_they_were_drawn()
+    {
+        using var app = Journey.SignedIn();
+        var table = app.OpenLocal("pp");
+        app.UntilMyRoll();
+        var me = LudoSteps.get_Me(app);
+        var pawn = me.Pawns[0];
+        pawn.Place(0, 0);
+        pawn.Move(pawn.Path[1], 0.5, isTweenJump: true, onTapTile: null);
+        app.AssertMovesInFrames(table, 0.1, app.Showing<Image>(me.Card.handIcon).Single(), pawn.ImgPawnIcon);
+    }
+
     [AvaloniaTheory]
     [InlineData(Game.LUDO, "popping struck open", "struck struck open")]
     [InlineData(Game.SNAKE_AND_LADDERS, "popping open open", "struck popping open")]

@@ -5,6 +5,7 @@ public sealed class Mixer : ISoundOutput
 {
     private readonly List<Voice> _voices = [];
     private readonly Lock _gate = new();
+    private bool _wasSounding;
 
     public void Play(SoundClip clip)
     {
@@ -22,12 +23,20 @@ public sealed class Mixer : ISoundOutput
             _voices.RemoveAll(voice => voice.Clip == clip);
     }
 
-    /// <summary>Writes the next samples.</summary>
-    public void Fill(Span<float> buffer)
+    /// <summary>
+    /// Writes the next samples. Once nothing has played for a whole buffer, it says so with false, and the output may rest:
+    /// that buffer of silence has carried the end of the last sound through whatever the output does to it.
+    /// </summary>
+    public bool Fill(Span<float> buffer)
     {
         buffer.Clear();
         lock (_gate)
         {
+            var wasSounding = _wasSounding;
+            _wasSounding = _voices.Count > 0;
+            if (!_wasSounding)
+                return wasSounding;
+
             for (var i = _voices.Count - 1; i >= 0; i--)
             {
                 if (!_voices[i].AddTo(buffer))
@@ -37,6 +46,7 @@ public sealed class Mixer : ISoundOutput
 
         foreach (ref var sample in buffer)
             sample = Math.Clamp(sample, -1, 1);
+        return true;
     }
 
     private sealed class Voice(SoundClip clip, float[] samples)

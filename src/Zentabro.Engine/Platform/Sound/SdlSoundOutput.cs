@@ -71,11 +71,9 @@ public sealed unsafe class SdlSoundOutput : ISoundOutput, IDisposable
         if (GCHandle.FromIntPtr(mixerHandle).Target is not Mixer mixer)
             return;
 
+        // While nothing plays the stream is left empty, and the device plays silence without converting any.
         var block = stackalloc float[BlockSize];
-        for (; bytesNeeded > 0; bytesNeeded -= BlockSize * sizeof(float))
-        {
-            mixer.Fill(new Span<float>(block, BlockSize));
+        for (; bytesNeeded > 0 && mixer.Fill(new Span<float>(block, BlockSize)); bytesNeeded -= BlockSize * sizeof(float))
             SDL_PutAudioStreamData(stream, (nint)block, BlockSize * sizeof(float));
-        }
     }
 }

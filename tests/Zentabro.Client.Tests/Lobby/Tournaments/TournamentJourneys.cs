@@ -9,6 +9,16 @@ namespace Zentabro.Client.Tests.Lobby.Tournaments;
 public sealed class TournamentJourneys
 {
     [AvaloniaFact]
+    public void The_featured_contest_swells_its_prize_in_a_frame_around_the_text()
+    {
+        using var app = Journey.SignedIn();
+        var lobby = app.EnterQuietLobby();
+        app.Advance(2);
+        var featured = app.Showing<TournyLiveItem>(lobby).First();
+        app.AssertMovesInFrames(featured, 0.1, featured.txtPrizePool);
+    }
+
+    [AvaloniaFact]
     public void Two_entries_are_played_and_found_on_the_leaderboard()
     {
         using var app = Journey.SignedIn();
