@@ -3,6 +3,7 @@ using Zentabro.Client.Lobby.Home;
 using Zentabro.Client.Tables.Cards;
 using Zentabro.Client.Tables.Ludo;
 using Zentabro.Client.Tables.Snakes;
+using Avalonia.Media.TextFormatting;
 using Zentabro.Rules.Ludo;
 
 namespace Zentabro.Client;
@@ -53,6 +54,18 @@ public sealed class AppRun : IDisposable
     {
         _ = Sprites.Names.Count;
         BaseLocalization.TranslateText(Language.English, "");
+    }
+
+    /// <summary>
+    /// Lays out a line in each weight of the first screens, so that the splash finds the font loaded and shaping
+    /// ready. Any thread, once the toolkit is set up.
+    /// </summary>
+    public static void WarmUpText()
+    {
+        foreach (var weight in (ReadOnlySpan<FontWeight>)[FontWeight.Bold, FontWeight.SemiBold, FontWeight.Normal])
+        {
+            using var line = new TextLayout("Ludo 0123 AKQJ", new Typeface(Figure.Lettering, FontStyle.Normal, weight), 48);
+        }
     }
 
     /// <summary>Ends everything that the run started, so that another can follow in the same process.</summary>

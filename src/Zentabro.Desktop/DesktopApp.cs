@@ -45,6 +45,10 @@ internal static class DesktopApp
         lifetime.MainWindow = run.Window;
         SceneManager.LoadScene(Constant.SCENE_SPLASH);
 
+        // The font is loaded and shaping made ready while the window opens, instead of inside the splash's build.
+        // Any sooner, the work would slow the toolkit's and the window's own setup as much as it saves.
+        _ = Task.Run(AppRun.WarmUpText);
+
         // The dressing waits for the first frame, which it would only delay.
         run.Window.RequestAnimationFrame(_ =>
             Dispatcher.UIThread.Post(() => WindowDressing.Apply(run.Window), DispatcherPriority.Background));

@@ -5,7 +5,10 @@ public sealed class CrashReportInit : Service
 {
     public static Signal OnCrashReportReady { get; } = new();
 
-    protected override void OnStart() => Lifetime.Await(Device.Push.StartAsync(), problem =>
+    /// <summary>Waits a frame, so that the first screen is laid out before the network stack loads beside it.</summary>
+    protected override void OnStart() => Invoke(StartPush, 0);
+
+    private void StartPush() => Lifetime.Await(Device.Push.StartAsync(), problem =>
     {
         if (problem is null)
             OnCrashReportReady.Raise();

@@ -98,9 +98,10 @@ public sealed class DeviceManager(string ipEchoUrl) : Service
         onSuccess(Device.Location.LastData);
     }
 
+    /// <summary>Waits a frame, so that the first screen is laid out before the network stack loads beside it.</summary>
     protected override void OnStart()
     {
         if (ApplicationManager.GetInternetStatus())
-            GetIpAddress();
+            Invoke(GetIpAddress, 0);
     }
 }

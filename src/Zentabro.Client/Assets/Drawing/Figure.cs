@@ -6,7 +6,8 @@ namespace Zentabro.Client.Assets;
 /// <remarks>Angles are degrees, clockwise from the top.</remarks>
 public readonly record struct Figure(Geometry Geometry)
 {
-    private static readonly FontFamily Lettering = new("avares://Avalonia.Fonts.Inter/Assets#Inter");
+    /// <summary>The face of the theme's text, which drawn letters share.</summary>
+    internal static readonly FontFamily Lettering = new("avares://Avalonia.Fonts.Inter/Assets#Inter");
 
     public static implicit operator Figure(string path) => new(StreamGeometry.Parse(path));
 
