@@ -11,7 +11,7 @@ public static partial class NativeHeap
 {
     private static bool _canTrim = OperatingSystem.IsLinux();
 
-    /// <summary>Hands the free pages of every heap back to the system. It takes a millisecond or two.</summary>
+    /// <summary>Hands the free pages of every heap back to the system. It takes milliseconds; any thread may call it.</summary>
     public static void HandBackFreePages()
     {
         if (!_canTrim)

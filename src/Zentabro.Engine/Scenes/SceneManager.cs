@@ -5,7 +5,8 @@ namespace Zentabro.Engine;
 /// <summary>Loads scenes by name onto the stage, one at a time.</summary>
 public static class SceneManager
 {
-    // Loading a scene builds and frees the most: once it has fetched and drawn what it shows, the freed pages go back.
+    // Loading a scene builds and frees the most: once it has fetched and drawn what it shows, the freed pages go back, on a
+    // worker, since walking every heap takes milliseconds.
     private const double SettleSeconds = 3;
 
     private static Job? _settling;
@@ -47,7 +48,7 @@ public static class SceneManager
         _active.SetActive(true);
         ActiveSceneChanged.Raise(name);
         _settling?.Stop();
-        _settling = Stage.Current.Invoke(NativeHeap.HandBackFreePages, SettleSeconds);
+        _settling = Stage.Current.Invoke(() => Task.Run(NativeHeap.HandBackFreePages), SettleSeconds);
     }
 
     /// <summary>Unloads the active scene and sets the scenes that can be loaded from now on.</summary>
