@@ -26,18 +26,28 @@ internal sealed class ScreenSizedPicture
             return false;
 
         var picture = new ScreenSizedPicture(image, encoded, codec.Info.Size);
-        if (!picture.Decode(picture.OnScreen() ?? new PixelSize(codec.Info.Width, codec.Info.Height)))
+        picture._wanted = picture.OnScreen() ?? new PixelSize(codec.Info.Width, codec.Info.Height);
+        if (picture.Decode(picture._wanted) is not { } sprite)
             return false;
+        image.Source = picture._shown = sprite;
         image.LayoutUpdated += picture.Fit;
         return true;
     }
 
+    // Later sizes are decoded on a worker, since a window that is being resized cannot spare milliseconds on every frame.
     private void Fit(object? sender, EventArgs e)
     {
         if (_image.Source != _shown)
             _image.LayoutUpdated -= Fit;
         else if (OnScreen() is { } size && size != _wanted)
-            Decode(size);
+        {
+            _wanted = size;
+            Task.Run(() =>
+            {
+                var sprite = Decode(size);
+                GameLoop.Post(() => Show(size, sprite));
+            });
+        }
     }
 
     /// <summary>The image's size in the screen's pixels, no larger than the picture's own; null before it is laid out.</summary>
@@ -50,16 +60,23 @@ internal sealed class ScreenSizedPicture
             : null;
     }
 
-    private bool Decode(PixelSize size)
+    private Bitmap? Decode(PixelSize size)
     {
-        _wanted = size;
         using var texture = Extensions.DecodeTexture(_encoded, new SKSizeI(size.Width, size.Height));
-        if (texture is null)
-            return false;
+        return texture?.PixelsToSprite();
+    }
+
+    // A size that has been overtaken by another, or a picture that the image no longer shows, is dropped.
+    private void Show(PixelSize size, Bitmap? sprite)
+    {
+        if (sprite is null || size != _wanted || _image.Source != _shown)
+        {
+            sprite?.Dispose();
+            return;
+        }
 
         var replaced = _shown;
-        _image.Source = _shown = texture.PixelsToSprite();
+        _image.Source = _shown = sprite;
         replaced?.Dispose();
-        return true;
     }
 }

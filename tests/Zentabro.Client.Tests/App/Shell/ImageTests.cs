@@ -94,7 +94,7 @@ public sealed class ImageTests
             scales.Add(scale);
             var covered = new PixelSize(
                 Math.Min((int)Math.Round(1400 * scale), 1440), Math.Min((int)Math.Round(300 * scale), 300));
-            Assert.Equal(covered, Assert.IsType<Bitmap>(image.Source).PixelSize);
+            await app.UntilAsync(() => Assert.IsType<Bitmap>(image.Source).PixelSize == covered);
         }
         Assert.Equal(4, scales.Distinct().Count());
 
