@@ -18,36 +18,34 @@ internal sealed class ScreenSizedPicture
 
     private ScreenSizedPicture(Image image, byte[] encoded, SKSizeI size) => (_image, _encoded, _size) = (image, encoded, size);
 
-    /// <summary>False, and nothing changes, when the bytes are no picture.</summary>
-    public static bool TryShow(Image image, byte[] encoded)
+    /// <summary>Ends once the image shows the picture, or with false, and no change, when the bytes are no picture.</summary>
+    public static Task<bool> Show(Image image, byte[] encoded)
     {
         using var codec = SKCodec.Create(new MemoryStream(encoded));
         if (codec is null)
-            return false;
+            return Task.FromResult(false);
 
+        // An image without a picture may not be laid out yet: then it is shown whole at first, and fitted at once.
         var picture = new ScreenSizedPicture(image, encoded, codec.Info.Size);
-        picture._wanted = picture.OnScreen() ?? new PixelSize(codec.Info.Width, codec.Info.Height);
-        if (picture.Decode(picture._wanted) is not { } sprite)
-            return false;
-        image.Source = picture._shown = sprite;
-        image.LayoutUpdated += picture.Fit;
-        return true;
+        var shown = new TaskCompletionSource<bool>();
+        picture.Decode(picture.OnScreen() ?? new PixelSize(codec.Info.Width, codec.Info.Height), sprite =>
+        {
+            if (sprite is not null)
+            {
+                image.Source = picture._shown = sprite;
+                image.LayoutUpdated += picture.Fit;
+            }
+            shown.SetResult(sprite is not null);
+        });
+        return shown.Task;
     }
 
-    // Later sizes are decoded on a worker, since a window that is being resized cannot spare milliseconds on every frame.
     private void Fit(object? sender, EventArgs e)
     {
         if (_image.Source != _shown)
             _image.LayoutUpdated -= Fit;
         else if (OnScreen() is { } size && size != _wanted)
-        {
-            _wanted = size;
-            Task.Run(() =>
-            {
-                var sprite = Decode(size);
-                GameLoop.Post(() => Show(size, sprite));
-            });
-        }
+            Decode(size, sprite => Show(size, sprite));
     }
 
     /// <summary>The image's size in the screen's pixels, no larger than the picture's own; null before it is laid out.</summary>
@@ -60,10 +58,23 @@ internal sealed class ScreenSizedPicture
             : null;
     }
 
-    private Bitmap? Decode(PixelSize size)
+    // Decoding takes milliseconds, which a window that is being resized cannot spare on every frame.
+    private void Decode(PixelSize size, Action<Bitmap?> then)
     {
-        using var texture = Extensions.DecodeTexture(_encoded, new SKSizeI(size.Width, size.Height));
-        return texture?.PixelsToSprite();
+        _wanted = size;
+        Task.Run(() =>
+        {
+            Bitmap? sprite = null;
+            try
+            {
+                using var texture = Extensions.DecodeTexture(_encoded, new SKSizeI(size.Width, size.Height));
+                sprite = texture?.PixelsToSprite();
+            }
+            finally
+            {
+                GameLoop.Post(() => then(sprite));
+            }
+        });
     }
 
     // A size that has been overtaken by another, or a picture that the image no longer shows, is dropped.
