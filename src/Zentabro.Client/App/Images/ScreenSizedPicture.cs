@@ -40,11 +40,16 @@ internal sealed class ScreenSizedPicture
         return shown.Task;
     }
 
+    // A whole picture is fitted before it is drawn at all, since a drawn one is also kept by the renderer for a while.
     private void Fit(object? sender, EventArgs e)
     {
         if (_image.Source != _shown)
             _image.LayoutUpdated -= Fit;
-        else if (OnScreen() is { } size && size != _wanted)
+        else if (OnScreen() is not { } size || size == _wanted)
+            return;
+        else if (_wanted == new PixelSize(_size.Width, _size.Height))
+            Show(_wanted = size, Decode(size));
+        else
             Decode(size, sprite => Show(size, sprite));
     }
 
@@ -67,14 +72,19 @@ internal sealed class ScreenSizedPicture
             Bitmap? sprite = null;
             try
             {
-                using var texture = Extensions.DecodeTexture(_encoded, new SKSizeI(size.Width, size.Height));
-                sprite = texture?.PixelsToSprite();
+                sprite = Decode(size);
             }
             finally
             {
                 GameLoop.Post(() => then(sprite));
             }
         });
+    }
+
+    private Bitmap? Decode(PixelSize size)
+    {
+        using var texture = Extensions.DecodeTexture(_encoded, new SKSizeI(size.Width, size.Height));
+        return texture?.PixelsToSprite();
     }
 
     // A size that has been overtaken by another, or a picture that the image no longer shows, is dropped.
