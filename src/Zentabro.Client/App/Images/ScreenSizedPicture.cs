@@ -18,26 +18,21 @@ internal sealed class ScreenSizedPicture
 
     private ScreenSizedPicture(Image image, byte[] encoded, SKSizeI size) => (_image, _encoded, _size) = (image, encoded, size);
 
-    /// <summary>Ends once the image shows the picture, or with false, and no change, when the bytes are no picture.</summary>
-    public static Task<bool> Show(Image image, byte[] encoded)
+    /// <summary>False, and nothing changes, when the bytes are no picture.</summary>
+    public static bool TryShow(Image image, byte[] encoded)
     {
         using var codec = SKCodec.Create(new MemoryStream(encoded));
         if (codec is null)
-            return Task.FromResult(false);
+            return false;
 
         // An image without a picture may not be laid out yet: then it is shown whole at first, and fitted at once.
         var picture = new ScreenSizedPicture(image, encoded, codec.Info.Size);
-        var shown = new TaskCompletionSource<bool>();
-        picture.Decode(picture.OnScreen() ?? new PixelSize(codec.Info.Width, codec.Info.Height), sprite =>
-        {
-            if (sprite is not null)
-            {
-                image.Source = picture._shown = sprite;
-                image.LayoutUpdated += picture.Fit;
-            }
-            shown.SetResult(sprite is not null);
-        });
-        return shown.Task;
+        picture._wanted = picture.OnScreen() ?? new PixelSize(codec.Info.Width, codec.Info.Height);
+        if (picture.Decode(picture._wanted) is not { } sprite)
+            return false;
+        image.Source = picture._shown = sprite;
+        image.LayoutUpdated += picture.Fit;
+        return true;
     }
 
     // A whole picture is fitted before it is drawn at all, since a drawn one is also kept by the renderer for a while.

@@ -50,14 +50,8 @@ public sealed partial class ApplicationManager
         var fetching = new ImageCache(Device.Http, CachePath).FetchAsync(path);
         yield return Wait.For(fetching);
         if (!fetching.TryGetResult(out var encoded))
-        {
             Log.Warning($"WWW ERROR {fetching.GetError().Message}");
-            yield break;
-        }
-
-        var showing = ScreenSizedPicture.Show(image, encoded);
-        yield return Wait.For(showing);
-        if (!showing.TryGetResult(out var shown) || !shown)
+        else if (!ScreenSizedPicture.TryShow(image, encoded))
             Log.Warning($"WWW ERROR {path} is no picture.");
     }
 
