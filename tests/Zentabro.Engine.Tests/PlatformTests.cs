@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text;
 using Zentabro.Engine.Platform;
@@ -107,6 +108,31 @@ public sealed class PlatformTests : IDisposable
 
         rig.Advance(0.01);
         Assert.Equal([("https://example.test/pay?plan=3&param=a+b/c=", Environment.CurrentManagedThreadId)], told);
+    }
+
+    [Fact]
+    public void Freed_native_memory_goes_back_to_the_system()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only the GNU C library hands back its free pages.");
+        const int block = 32 * 1024, blocks = 4096;
+
+        // Small blocks come from the heap rather than from mappings of their own. Every other one is freed, so that the
+        // heap is full of holes that freeing alone does not give back.
+        var allocated = Enumerable.Range(0, blocks).Select(_ => Marshal.AllocHGlobal(block)).ToList();
+        foreach (var address in allocated)
+        {
+            for (var page = 0; page < block; page += 4096)
+                Marshal.WriteByte(address, page, 1);
+        }
+        var (holes, kept) = (allocated.Where((_, i) => i % 2 == 0).ToList(), allocated.Where((_, i) => i % 2 == 1).ToList());
+        holes.ForEach(Marshal.FreeHGlobal);
+        var held = Environment.WorkingSet;
+
+        NativeHeap.HandBackFreePages();
+
+        var handedBack = held - Environment.WorkingSet;
+        kept.ForEach(Marshal.FreeHGlobal);
+        Assert.True(handedBack > holes.Count * block / 2, $"{handedBack >> 20} MB came back.");
     }
 
     [Fact]

@@ -1,8 +1,15 @@
+using Zentabro.Engine.Platform;
+
 namespace Zentabro.Engine;
 
 /// <summary>Loads scenes by name onto the stage, one at a time.</summary>
 public static class SceneManager
 {
+    // Loading a scene builds and frees the most: once it has fetched and drawn what it shows, the freed pages go back, on a
+    // worker, since walking every heap takes milliseconds.
+    private const double SettleSeconds = 3;
+
+    private static Job? _settling;
     private static IReadOnlyDictionary<string, Func<Component>> _catalogue = new Dictionary<string, Func<Component>>();
     private static Scene? _active;
 
@@ -40,6 +47,8 @@ public static class SceneManager
         Stage.Current.SceneLayer.Children.Add(_active);
         _active.SetActive(true);
         ActiveSceneChanged.Raise(name);
+        _settling?.Stop();
+        _settling = Stage.Current.Invoke(() => Task.Run(NativeHeap.HandBackFreePages), SettleSeconds);
     }
 
     /// <summary>Unloads the active scene and sets the scenes that can be loaded from now on.</summary>

@@ -11,7 +11,11 @@ public static partial class Extensions
     private const int ScaledHeight = 280;
     private const double ExportSize = 512;
 
+    // The fractions of its size that a JPEG can be decoded to directly.
+    private const int Eighths = 8;
+
     private static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Smooth = new(SKCubicResampler.Mitchell);
 
     /// <summary>Null when the bytes are no picture.</summary>
     public static SKBitmap? DecodeTexture(byte[] encoded)
@@ -20,13 +24,41 @@ public static partial class Extensions
         return codec is null ? null : SKBitmap.Decode(codec);
     }
 
+    /// <summary>
+    /// The picture at the given size, or at its own where that is smaller; null when the bytes are no picture. A JPEG is
+    /// decoded straight to the smallest of its fractions that still has as many pixels, so its whole is never held.
+    /// </summary>
+    public static SKBitmap? DecodeTexture(byte[] encoded, SKSizeI size)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(encoded));
+        if (codec is null)
+            return null;
+
+        var own = codec.Info.Size;
+        size = new SKSizeI(Math.Clamp(size.Width, 1, own.Width), Math.Clamp(size.Height, 1, own.Height));
+        var decoded = Enumerable.Range(1, Eighths)
+            .Select(eighths => codec.GetScaledDimensions((float)eighths / Eighths))
+            .Append(own)
+            .First(fraction => fraction.Width >= size.Width && fraction.Height >= size.Height);
+        var texture = SKBitmap.Decode(codec, PixelsOf(decoded));
+        if (texture is null || decoded == size)
+            return texture;
+        using (texture)
+            return texture.Resize(PixelsOf(size), Smooth);
+
+        static SKImageInfo PixelsOf(SKSizeI size) => new(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    }
+
     public static Bitmap ToSprite(this SKBitmap texture)
     {
         using var pixels = texture.Redraw(texture.Width, texture.Height, texture.Info.Rect);
-        var size = new PixelSize(pixels.Width, pixels.Height);
-        return new Bitmap(
-            PixelFormat.Rgba8888, AlphaFormat.Premul, pixels.GetPixels(), size, new Vector(96, 96), pixels.RowBytes);
+        return pixels.PixelsToSprite();
     }
+
+    /// <summary>A sprite of a texture that has the sprite's own layout of pixels already.</summary>
+    public static Bitmap PixelsToSprite(this SKBitmap pixels) => new(
+        PixelFormat.Rgba8888, AlphaFormat.Premul, pixels.GetPixels(), new PixelSize(pixels.Width, pixels.Height),
+        new Vector(96, 96), pixels.RowBytes);
 
     public static byte[] EncodeToJpeg(this SKBitmap texture)
     {

@@ -33,6 +33,28 @@ public sealed partial class ApplicationManager
         onDownload?.Invoke();
     }
 
+    /// <summary>
+    /// Like <see cref="GetImageFromURL(string?, Image)"/>, but a fetched picture keeps only the pixels that the image covers
+    /// on the screen, for a large picture that is drawn small.
+    /// </summary>
+    public static IEnumerable<Wait> GetScreenSizedImage(string? path, Image image)
+    {
+        if (Sprites.Find(path) is { } builtIn)
+        {
+            image.Source = builtIn;
+            yield break;
+        }
+        if (path.IsNullOrEmpty())
+            yield break;
+
+        var fetching = new ImageCache(Device.Http, CachePath).FetchAsync(path);
+        yield return Wait.For(fetching);
+        if (!fetching.TryGetResult(out var encoded))
+            Log.Warning($"WWW ERROR {fetching.GetError().Message}");
+        else if (!ScreenSizedPicture.TryShow(image, encoded))
+            Log.Warning($"WWW ERROR {path} is no picture.");
+    }
+
     /// <summary>Hands over the picture at that address, or null.</summary>
     public static IEnumerable<Wait> GetImageFromURL(string? url, Action<IImage?>? onDownload)
     {

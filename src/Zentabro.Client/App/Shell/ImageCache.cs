@@ -21,17 +21,38 @@ internal sealed class ImageCache(HttpClient http, string folder)
 
     public async Task<Bitmap> LoadAsync(string link)
     {
+        var (bytes, file) = await ReadAsync(link).ConfigureAwait(false);
+        using var texture = Decode(bytes, link);
+        if (file is not null)
+            Keep(texture, file);
+        return texture.ToSprite();
+    }
+
+    /// <summary>The picture's encoded bytes, for a caller that decodes it at a size of its own.</summary>
+    public async Task<byte[]> FetchAsync(string link)
+    {
+        var (bytes, file) = await ReadAsync(link).ConfigureAwait(false);
+        if (file is not null)
+        {
+            using var texture = Decode(bytes, link);
+            Keep(texture, file);
+        }
+        return bytes;
+    }
+
+    private static SKBitmap Decode(byte[] bytes, string link) =>
+        Extensions.DecodeTexture(bytes) ?? throw new InvalidDataException($"{link} is no picture.");
+
+    /// <summary>The bytes from the cache, or else fetched, with the file that they are still to be kept in.</summary>
+    private async Task<(byte[] Bytes, string? Uncached)> ReadAsync(string link)
+    {
         if (!WebAddress.TryParse(link, out var address))
             throw new UriFormatException($"\"{link}\" is no web address.");
 
         var file = Path.Combine(folder, GetFileName(link));
-        var isCached = File.Exists(file);
-        var bytes = await (isCached ? File.ReadAllBytesAsync(file) : http.GetByteArrayAsync(address)).ConfigureAwait(false);
-
-        using var texture = Extensions.DecodeTexture(bytes) ?? throw new InvalidDataException($"{link} is no picture.");
-        if (!isCached)
-            Keep(texture, file);
-        return texture.ToSprite();
+        return File.Exists(file)
+            ? (await File.ReadAllBytesAsync(file).ConfigureAwait(false), null)
+            : (await http.GetByteArrayAsync(address).ConfigureAwait(false), file);
     }
 
     private void Keep(SKBitmap texture, string file)

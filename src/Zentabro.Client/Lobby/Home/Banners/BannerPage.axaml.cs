@@ -21,7 +21,7 @@ public sealed partial class BannerPage : Component
 
     private IEnumerable<Wait> Load()
     {
-        yield return Wait.For(ApplicationManager.GetImageFromURL(Address, image));
+        yield return Wait.For(ApplicationManager.GetScreenSizedImage(Address, image));
         image.Source ??= Sprites.Get("banner_notfound");
         Loading.IsVisible = false;
     }
