@@ -75,9 +75,10 @@ public partial class Component : UserControl
             Lifetime.Defer(() => part.PropertyChanged -= Repaint);
         }
 
+        // The bitmap follows the window's own pixel density by itself, but not the stage's scale above the part.
         void Fit()
         {
-            scale = sharpness * Stage.Current.ScaleFactor * (TopLevel.GetTopLevel(this)?.RenderScaling ?? 1);
+            scale = sharpness * Stage.Current.ScaleFactor;
             foreach (var part in parts)
                 part.CacheMode = new BitmapCache { RenderAtScale = scale };
         }

@@ -59,7 +59,7 @@ public abstract partial class DiceSeat
     public void HideTurn()
     {
         card.handIcon.IsVisible = card.TurboHandIcon.IsVisible = card.LocalTurnPanel.IsVisible = false;
-        card.LocalTurnPanel.StopPulse();
+        card.LocalTurnPulse.StopPulse();
         card.ActionTimeLayer.Switch(false);
     }
 

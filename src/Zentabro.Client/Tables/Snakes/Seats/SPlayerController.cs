@@ -16,6 +16,6 @@ public sealed class SPlayerController(SeatCard card, IReadOnlyList<SPawn> pawns,
     public void SetLocalTurnAnim()
     {
         Card.LocalTurnPanel.IsVisible = true;
-        Card.LocalTurnPanel.ScaleTo(TurnPulseScale, TurnPulseSeconds).SetEase(Ease.OutBack).SetLoops(-1);
+        Card.LocalTurnPulse.ScaleTo(TurnPulseScale, TurnPulseSeconds).SetEase(Ease.OutBack).SetLoops(-1);
     }
 }
