@@ -132,7 +132,10 @@ public sealed class DiceController : Component
         static bool IsNear(Vector one, Vector other) => (one - other).Length < 1e-3;
     }
 
-    /// <summary>The screen's pixels to each unit of the tumbling cube's art, and where its corner falls between pixels.</summary>
+    /// <summary>
+    /// The screen's pixels to each unit of the tumbling cube's art, and where its corner falls between pixels; null while the
+    /// die is on no screen, or turned or mirrored there, where its art is painted as it stands.
+    /// </summary>
     private (Vector Scale, Vector Phase)? OnScreen()
     {
         // The cube overhangs the die's panel, which is laid out even while the cube is hidden; it is centred in its place.
@@ -140,10 +143,11 @@ public sealed class DiceController : Component
         var place = new Rect(panel.Bounds.Size).Deflate(DiceAnim.Margin);
         var shown = DiceAnim.Stretch.CalculateSize(place.Size, art, DiceAnim.StretchDirection);
         if (TopLevel.GetTopLevel(this) is not { } window || panel.TransformToVisual(window) is not { } placing
-            || shown.Width <= 0 || shown.Height <= 0 || placing.M12 != 0 || placing.M21 != 0)
+            || shown.Width <= 0 || shown.Height <= 0 || placing.M12 != 0 || placing.M21 != 0 || placing.M11 <= 0 || placing.M22 <= 0)
             return null;
 
-        var onScreen = place.CenterRect(new Rect(shown)).TransformToAABB(placing * Matrix.CreateScale(window.RenderScaling, window.RenderScaling));
+        var pixels = placing * Matrix.CreateScale(window.RenderScaling, window.RenderScaling);
+        var onScreen = place.CenterRect(new Rect(shown)).TransformToAABB(pixels);
         var phase = new Vector(onScreen.X - Math.Floor(onScreen.X), onScreen.Y - Math.Floor(onScreen.Y));
         return (new Vector(onScreen.Width / art.Width, onScreen.Height / art.Height), phase);
     }
