@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using Avalonia.Headless;
+using Zentabro.Client.Assets;
 using Zentabro.Client.Tables.Common;
 using Zentabro.Client.Tests.Tables.Dice;
 using Zentabro.Client.Tests.Tables.Ludo;
@@ -26,6 +29,35 @@ public sealed class TableWidgetTests
         die.Init(6, faces.Add, isBotPlayer: false, isAllowToRoll: false);
         app.Tap(die.BtnDice);
         Assert.Equal([4, 6], faces);
+    }
+
+    [AvaloniaFact]
+    public void A_tumbling_die_shows_its_art_as_the_pixels_that_it_covers_and_paints_them_anew_for_a_new_screen_size()
+    {
+        using var app = Journey.Blank();
+        var die = app.Show(new DiceController { Width = 200, Height = 200 });
+        die.Init(4, null, isBotPlayer: false, isAllowToRoll: true);
+        app.Tap(die.BtnDice);
+        app.Advance(0.01);
+        var painted = Assert.IsType<PixelImage>(die.DiceAnim.Source);
+        var art = Sprites.Get("GamePlay/dice_roll_0");
+        Assert.Equal(art.Size, painted.Size);
+        Assert.Equal(die.DiceAnim.Bounds.Width * die.DiceAnim.TransformToVisual(app.Window)!.Value.M11 / art.Size.Width, painted.Scale.X, 6);
+
+        // The same frame drawn from its art: a bitmap at the screen's own pixels looks the same.
+        var shown = Pixels(app, die.DiceAnim);
+        die.DiceAnim.Source = art;
+        var painting = Pixels(app, die.DiceAnim);
+        var unlike = painting.Zip(shown).Average(pair => Math.Abs(pair.First - pair.Second));
+        Assert.True(unlike < 0.25, $"The bitmap differs from its art by {unlike} a byte.");
+        Assert.Contains(painting, value => value != 0);
+
+        (app.Window.Width, app.Window.Height) = (app.Window.Width / 2, app.Window.Height / 2);
+        app.Advance(1);
+        app.Tap(die.BtnDice);
+        app.Advance(0.01);
+        var renewed = Assert.IsType<PixelImage>(die.DiceAnim.Source);
+        Assert.Equal(painted.Scale / 2, renewed.Scale);
     }
 
     [AvaloniaTheory]
@@ -189,5 +221,27 @@ public sealed class TableWidgetTests
         Assert.Equal(first, SkipMarks.Read(app, rival.Card.turnSkipPanel));
         app.Advance(0.5);
         Assert.Equal(then, SkipMarks.Read(app, rival.Card.turnSkipPanel));
+    }
+
+    /// <summary>The bytes of a control's part of the window, as it was last drawn.</summary>
+    private static byte[] Pixels(Journey app, Control control)
+    {
+        app.Advance(0.005);
+        var place = new Rect(control.Bounds.Size).TransformToAABB(control.TransformToVisual(app.Window)!.Value);
+        var part = new PixelRect((int)place.X, (int)place.Y, (int)place.Width, (int)place.Height)
+            .Intersect(new PixelRect(PixelSize.FromSize(app.Window.ClientSize, 1)));
+        using var frame = app.Window.CaptureRenderedFrame()!;
+        var (bytes, stride) = (new byte[part.Width * part.Height * 4], part.Width * 4);
+        var buffer = Marshal.AllocHGlobal(bytes.Length);
+        try
+        {
+            frame.CopyPixels(part, buffer, bytes.Length, stride);
+            Marshal.Copy(buffer, bytes, 0, bytes.Length);
+            return bytes;
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(buffer);
+        }
     }
 }

@@ -11,6 +11,12 @@ public sealed class DiceController : Component
 
     private static readonly int[] Numbers = [1, 2, 3, 4, 5, 6];
 
+    /// <summary>
+    /// The tumbling cube's pictures as the screen's pixels where the die is, so that a tumble swaps bitmaps rather than
+    /// painting its art on every frame. They are painted again when the die moves or the screen is scaled.
+    /// </summary>
+    private PixelImage[] _tumble = [];
+
     private readonly Image _face = new() { Source = FaceOf(0) };
     private Action<int>? _onClickDice;
 
@@ -69,7 +75,7 @@ public sealed class DiceController : Component
         ShowTumbling(true);
         for (var frame = 0; frame < PieceSprites.RollFrames; frame++)
         {
-            DiceAnim.Source = Sprites.Get($"GamePlay/dice_roll_{frame}");
+            DiceAnim.Source = TumbleFrame(frame);
             yield return Wait.Seconds(SecondsPerFrame);
         }
 
@@ -100,7 +106,51 @@ public sealed class DiceController : Component
 
     protected override void OnDisable() => ShowTumbling(false);
 
+    protected override void OnDestroy()
+    {
+        Array.ForEach(_tumble, picture => picture.Dispose());
+        _tumble = [];
+    }
+
     private static IImage FaceOf(int number) => Sprites.Get($"GamePlay/dice_{(number is >= 1 and <= 6 ? number : 0)}");
+
+    private static IImage Tumble(int frame) => Sprites.Get($"GamePlay/dice_roll_{frame}");
+
+    /// <summary>A picture of the tumble, as pixels when the die is on a screen.</summary>
+    private IImage TumbleFrame(int frame)
+    {
+        if (OnScreen() is not var (scale, phase))
+            return Tumble(frame);
+        if (_tumble.Length == 0 || !IsNear(_tumble[0].Scale, scale) || !IsNear(_tumble[0].Phase, phase))
+        {
+            var old = _tumble;
+            _tumble = [.. Enumerable.Range(0, PieceSprites.RollFrames).Select(each => new PixelImage(Tumble(each), scale, phase))];
+            Array.ForEach(old, picture => picture.Dispose());
+        }
+        return _tumble[frame];
+
+        static bool IsNear(Vector one, Vector other) => (one - other).Length < 1e-3;
+    }
+
+    /// <summary>
+    /// The screen's pixels to each unit of the tumbling cube's art, and where its corner falls between pixels; null while the
+    /// die is on no screen, or turned or mirrored there, where its art is painted as it stands.
+    /// </summary>
+    private (Vector Scale, Vector Phase)? OnScreen()
+    {
+        // The cube overhangs the die's panel, which is laid out even while the cube is hidden; it is centred in its place.
+        var (panel, art) = ((Control)Content!, Tumble(0).Size);
+        var place = new Rect(panel.Bounds.Size).Deflate(DiceAnim.Margin);
+        var shown = DiceAnim.Stretch.CalculateSize(place.Size, art, DiceAnim.StretchDirection);
+        if (TopLevel.GetTopLevel(this) is not { } window || panel.TransformToVisual(window) is not { } placing
+            || shown.Width <= 0 || shown.Height <= 0 || placing.M12 != 0 || placing.M21 != 0 || placing.M11 <= 0 || placing.M22 <= 0)
+            return null;
+
+        var pixels = placing * Matrix.CreateScale(window.RenderScaling, window.RenderScaling);
+        var onScreen = place.CenterRect(new Rect(shown)).TransformToAABB(pixels);
+        var phase = new Vector(onScreen.X - Math.Floor(onScreen.X), onScreen.Y - Math.Floor(onScreen.Y));
+        return (new Vector(onScreen.Width / art.Width, onScreen.Height / art.Height), phase);
+    }
 
     private void ShowTumbling(bool isTumbling)
     {
