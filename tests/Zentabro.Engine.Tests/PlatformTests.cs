@@ -32,6 +32,22 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
+    public void The_preference_file_keeps_its_form_and_clearing_a_missing_key_writes_nothing()
+    {
+        var store = new PreferenceFile(_folders);
+        store.SetString("never set", null);
+        Assert.False(File.Exists(InData("preferences.json")));
+
+        store.SetInt("sound", 1);
+        store.SetFloat("ratio", float.NaN);
+        store.SetString("name", "Ann");
+        store.SetString("name", null);
+
+        Assert.Equal("""{"sound":{"Int":1},"ratio":{"Float":"NaN"},"name":{}}""", File.ReadAllText(InData("preferences.json")));
+        Assert.Equal((1, null), (new PreferenceFile(_folders).GetInt("sound"), new PreferenceFile(_folders).GetString("name")));
+    }
+
+    [Fact]
     public void Only_the_same_key_opens_an_untouched_protected_text()
     {
         var box = new FileKeyStore(_folders).Protect("₹ 482913");

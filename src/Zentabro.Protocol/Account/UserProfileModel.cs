@@ -40,6 +40,14 @@ public sealed class UserProfileModel
     public bool IsStateBlocked { get; set; }
     public LobbyGames? LobbyGame { get; set; }
     public bool IsFunGame { get; set; }
+
+    /// <summary>A copy that shares nothing that can change with this profile.</summary>
+    public UserProfileModel Copy()
+    {
+        var copy = (UserProfileModel)MemberwiseClone();
+        copy.LobbyGame = LobbyGame?.Copy();
+        return copy;
+    }
 }
 
 /// <summary>The statistics that other players see: earnings, games won, win rate and wins by kind of table.</summary>

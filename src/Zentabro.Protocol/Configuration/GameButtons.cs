@@ -54,4 +54,6 @@ public sealed class LobbyGames
     public bool Is1Goti { get; set; }
     public bool Is2Goti { get; set; }
     public bool IsSnakeAndLadders { get; set; }
+
+    public LobbyGames Copy() => (LobbyGames)MemberwiseClone();
 }

@@ -17,7 +17,12 @@ public static partial class PreferenceManager
     public static AadharVerifyInfoModel? GetAadharVerifyTimer() =>
         GetProtectedRecord<AadharVerifyInfoModel>(Constant.PK_AADHAR_VERIFY_INFO);
 
-    public static UserProfileModel? GetUserProfile() => GetProtectedRecord<UserProfileModel>(Constant.PK_USER_PROFILE);
+    // Read every second while the lobby shows the user's id, and on every request; decrypted and parsed once a save.
+    private static readonly KeptRecord<UserProfileModel> KeptProfile = new(Unprotect<UserProfileModel>);
+
+    /// <summary>The stored profile, as a copy of its own that the caller may change.</summary>
+    public static UserProfileModel? GetUserProfile() =>
+        KeptProfile.Get(Store, Device.KeyStore, Store.GetString(Constant.PK_USER_PROFILE))?.Copy();
 
     public static HudDataModel GetHudData() => GetRecord<HudDataModel>(Constant.KEY_USER_HUD_DATA) ?? new();
 

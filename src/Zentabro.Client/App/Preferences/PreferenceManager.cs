@@ -68,7 +68,9 @@ public static partial class PreferenceManager
     private static T? GetRecord<T>(string key) where T : class => Parse<T>(Store.GetString(key));
 
     private static T? GetProtectedRecord<T>(string key) where T : class =>
-        Store.GetString(key) is { } stored ? Parse<T>(Device.KeyStore.Unprotect(stored)) : null;
+        Store.GetString(key) is { } stored ? Unprotect<T>(stored) : null;
+
+    private static T? Unprotect<T>(string stored) where T : class => Parse<T>(Device.KeyStore.Unprotect(stored));
 
     private static void SetProtected(string key, string? json) =>
         Store.SetString(key, json is null ? null : Device.KeyStore.Protect(json));

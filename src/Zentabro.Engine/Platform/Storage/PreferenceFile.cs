@@ -17,11 +17,11 @@ public sealed partial class PreferenceFile : IPreferenceStore
 
     private string SparePath => _path + ".bak";
 
-    public int GetInt(string key, int fallback = 0) => _entries.GetValueOrDefault(key).Int ?? fallback;
+    public int GetInt(string key, int fallback = 0) => Find(key).Int ?? fallback;
 
-    public float GetFloat(string key, float fallback = 0) => _entries.GetValueOrDefault(key).Float ?? fallback;
+    public float GetFloat(string key, float fallback = 0) => Find(key).Float ?? fallback;
 
-    public string? GetString(string key) => _entries.GetValueOrDefault(key).Text;
+    public string? GetString(string key) => Find(key).Text;
 
     public void SetInt(string key, int value) => Set(key, new Entry(Int: value));
 
@@ -31,7 +31,7 @@ public sealed partial class PreferenceFile : IPreferenceStore
 
     private void Set(string key, Entry entry)
     {
-        if (_entries.GetValueOrDefault(key) == entry)
+        if (Find(key) == entry)
             return;
 
         _entries[key] = entry;
@@ -64,7 +64,15 @@ public sealed partial class PreferenceFile : IPreferenceStore
         }
     }
 
-    private readonly record struct Entry(int? Int = null, float? Float = null, string? Text = null);
+    // A missing key reads as an entry that holds nothing, so that clearing it writes nothing.
+    private Entry Find(string key) => _entries.GetValueOrDefault(key) ?? Entry.None;
+
+    // A class rather than a struct: the serialiser's code for a struct of ours is compiled at run time, method by
+    // method, while that for a class is shared and ships precompiled.
+    private sealed record Entry(int? Int = null, float? Float = null, string? Text = null)
+    {
+        public static readonly Entry None = new();
+    }
 
     [JsonSourceGenerationOptions(
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,

@@ -78,4 +78,24 @@ public sealed class PreferenceTests
         PreferenceManager.UpdateUserProfile(coins: "1");
         Assert.Null(PreferenceManager.GetUserProfile());
     }
+
+    [AvaloniaFact]
+    public void Each_read_of_the_profile_sees_the_last_write_and_none_of_a_callers_changes()
+    {
+        using var app = Journey.Blank();
+        PreferenceManager.SetUserProfile("""{"UserId":"7","IsKYC":false,"LobbyGame":{"Turbo":1}}""");
+        var first = PreferenceManager.CurrentUser;
+        first.UName = "Changed but not saved";
+        first.LobbyGame!.Turbo = 9;
+        Assert.Equal(("Guest", 1), (PreferenceManager.CurrentUser.UName, PreferenceManager.CurrentUser.LobbyGame?.Turbo));
+
+        PreferenceManager.UpdateUserProfile(isKyc: "true");
+        Assert.True(PreferenceManager.CurrentUser.IsKYC);
+
+        PreferenceManager.SetUserProfile("""{"UserId":"8"}""");
+        Assert.Equal(("8", false), (PreferenceManager.CurrentUser.UserId, PreferenceManager.CurrentUser.IsKYC));
+
+        PreferenceManager.ResetUserProfile();
+        Assert.Null(PreferenceManager.GetUserProfile());
+    }
 }
