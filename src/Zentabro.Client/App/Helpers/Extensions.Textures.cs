@@ -15,7 +15,7 @@ public static partial class Extensions
     private const int Eighths = 8;
 
     private static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Smooth = new(SKCubicResampler.Mitchell);
+    private static readonly SKSamplingOptions Smooth = new(SKCubicResampler.CatmullRom);
 
     /// <summary>Null when the bytes are no picture.</summary>
     public static SKBitmap? DecodeTexture(byte[] encoded)
@@ -26,7 +26,9 @@ public static partial class Extensions
 
     /// <summary>
     /// The picture at the given size, or at its own where that is smaller; null when the bytes are no picture. A JPEG is
-    /// decoded straight to the smallest of its fractions that still has as many pixels, so its whole is never held.
+    /// decoded straight to the smallest of its fractions that has at least twice as many pixels each way, so that its
+    /// whole is held only for a size near its own. Resampling a fraction barely larger than the size would smooth every
+    /// edge, while halving or more keeps them as sharp as drawing the whole picture small.
     /// </summary>
     public static SKBitmap? DecodeTexture(byte[] encoded, SKSizeI size)
     {
@@ -39,7 +41,7 @@ public static partial class Extensions
         var decoded = Enumerable.Range(1, Eighths)
             .Select(eighths => codec.GetScaledDimensions((float)eighths / Eighths))
             .Append(own)
-            .First(fraction => fraction.Width >= size.Width && fraction.Height >= size.Height);
+            .First(fraction => fraction == own || (fraction.Width >= 2 * size.Width && fraction.Height >= 2 * size.Height));
         var texture = SKBitmap.Decode(codec, PixelsOf(decoded));
         if (texture is null || decoded == size)
             return texture;

@@ -135,13 +135,24 @@ public sealed class ImageTests
         using var decoded = Extensions.DecodeTexture(jpeg, new SKSizeI(width, height))!;
 
         Assert.Equal((1440 / shrink, 288 / shrink), (decoded.Width, decoded.Height));
+        double Reference(int x, int y) => Average(whole, x * shrink, y * shrink, shrink);
         var difference = (
             from y in Enumerable.Range(0, decoded.Height)
             from x in Enumerable.Range(0, decoded.Width)
-            select Math.Abs(decoded.GetPixel(x, y).Red - Average(whole, x * shrink, y * shrink, shrink))).Average();
+            select Math.Abs(decoded.GetPixel(x, y).Red - Reference(x, y))).Average();
         Assert.InRange(difference, 0, 10);
+
+        // Close in value is not enough: a picture smoothed twice is close too, but its lines have lost their edges.
+        var sharpness = Edges(decoded, (x, y) => decoded.GetPixel(x, y).Red) / Edges(decoded, Reference);
+        Assert.True(sharpness >= 0.95, $"The lines keep {sharpness:P0} of their edges.");
         Assert.Null(Extensions.DecodeTexture("<html>"u8.ToArray(), new SKSizeI(width, height)));
     }
+
+    // How much the red changes from each pixel to the next along the rows.
+    private static double Edges(SKBitmap size, Func<int, int, double> red) => (
+        from y in Enumerable.Range(0, size.Height)
+        from x in Enumerable.Range(1, size.Width - 1)
+        select Math.Abs(red(x, y) - red(x - 1, y))).Sum();
 
     private static double Average(SKBitmap picture, int left, int top, int side) => (
         from y in Enumerable.Range(top, side)
