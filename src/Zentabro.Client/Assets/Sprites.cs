@@ -1,3 +1,15 @@
+using Zentabro.Client.Account;
+using Zentabro.Client.Account.Payment;
+using Zentabro.Client.Account.Start;
+using Zentabro.Client.Account.Wallet;
+using Zentabro.Client.Lobby.Home;
+using Zentabro.Client.Lobby.Panels;
+using Zentabro.Client.Lobby.Staking;
+using Zentabro.Client.Tables.Cards;
+using Zentabro.Client.Tables.Common;
+using Zentabro.Client.Tables.Ludo;
+using Zentabro.Client.Tables.Snakes;
+
 namespace Zentabro.Client.Assets;
 
 /// <summary>
@@ -5,10 +17,20 @@ namespace Zentabro.Client.Assets;
 /// </summary>
 public static class Sprites
 {
-    private static readonly Dictionary<string, Lazy<IImage>> Catalogue = typeof(Sprites).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(SpriteSheet)) && !type.IsAbstract)
-        .Select(Activator.CreateInstance)
-        .OfType<SpriteSheet>()
+    /// <summary>
+    /// Every sheet, named here rather than found by reflection: walking the assembly's types would load each library
+    /// that any of them touches, and keep it in memory all the while.
+    /// </summary>
+    internal static IEnumerable<SpriteSheet> Sheets() =>
+    [
+        new AccountSprites(), new AvatarSprites(), new BrandSprites(), new CardTableSprites(), new DeckSprites(),
+        new EmojiSprites(), new FlagSprites(), new InterfaceSprites(), new LobbySprites(), new LudoSprites(),
+        new PanelSprites(), new PieceSprites(), new PrizeSprites(), new ShopSprites(), new SnakesSprites(),
+        new StakingSprites(), new StartSprites(), new TableSprites(), new ThemeSprites(), new VideoSprites(),
+        new WalletSprites(),
+    ];
+
+    private static readonly Dictionary<string, Lazy<IImage>> Catalogue = Sheets()
         .SelectMany(sheet => sheet.Entries)
         .ToDictionary(entry => entry.Name, entry => entry.Image, StringComparer.OrdinalIgnoreCase);
 
