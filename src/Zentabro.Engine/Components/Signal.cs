@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace Zentabro.Engine;
 
 /// <summary>An event whose subscriptions end with their owner. One failing handler does not keep it from the others.</summary>
@@ -18,9 +16,10 @@ public sealed class Signal
 /// <inheritdoc cref="Signal"/>
 public sealed class Signal<T>
 {
-    private ImmutableArray<Subscription> _subscriptions = [];
+    // Replaced whole on every change, so that a handler may subscribe or leave while the signal is being raised.
+    private Subscription[] _subscriptions = [];
 
-    public bool HasListeners => !_subscriptions.IsEmpty;
+    public bool HasListeners => _subscriptions.Length > 0;
 
     public void Raise(T value)
     {
@@ -41,7 +40,7 @@ public sealed class Signal<T>
     public IDisposable Subscribe(Action<T> handler)
     {
         var subscription = new Subscription(this) { Handler = handler };
-        _subscriptions = _subscriptions.Add(subscription);
+        _subscriptions = [.. _subscriptions, subscription];
         return subscription;
     }
 
@@ -52,7 +51,7 @@ public sealed class Signal<T>
         public void Dispose()
         {
             Handler = null;
-            signal._subscriptions = signal._subscriptions.Remove(this);
+            signal._subscriptions = Array.FindAll(signal._subscriptions, other => other != this);
         }
     }
 }
