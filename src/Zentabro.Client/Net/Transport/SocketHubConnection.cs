@@ -25,6 +25,7 @@ public sealed class SocketHubConnection : IHubConnection
 
         // The library throws on an address with a query. Escaped, it fails like any other address that leads nowhere.
         _connection = new HubConnection(address.Url.Replace("?", "%3F"), query, useDefaultUrl: false);
+        HubContracts.Serve(_connection);
         _hub = _connection.CreateHubProxy(address.Hub);
         foreach (var method in ClientMethods)
             _hub.Subscribe(method).Received += arguments => listener.OnMessage(method, $"{arguments.FirstOrDefault()}");
