@@ -1,3 +1,5 @@
+using Avalonia.Media.Immutable;
+
 namespace Zentabro.Engine;
 
 /// <summary>A ring that fills clockwise from the top.</summary>
@@ -12,6 +14,9 @@ public class RadialRing : Control
     public static readonly StyledProperty<IBrush?> StrokeProperty =
         AvaloniaProperty.Register<RadialRing, IBrush?>(nameof(Stroke));
     public static readonly StyledProperty<IBrush?> TrackProperty = AvaloniaProperty.Register<RadialRing, IBrush?>(nameof(Track));
+
+    private ImmutablePen? _pen;
+    private ImmutablePen? _track;
 
     static RadialRing() => AffectsRender<RadialRing>(FillAmountProperty, ThicknessProperty, StrokeProperty, TrackProperty);
 
@@ -29,13 +34,25 @@ public class RadialRing : Control
     {
         var centre = new Rect(Bounds.Size).Center;
         var radius = Math.Max(0, Math.Min(Bounds.Width, Bounds.Height) - Thickness) / 2;
-        var pen = new Pen(Stroke, Thickness, lineCap: PenLineCap.Round);
 
-        context.DrawEllipse(null, new Pen(Track, Thickness), centre, radius, radius);
+        // Unchanging pens: a pen that could change would be handed to the renderer anew on each of the ring's frames.
+        var pen = _pen ??= new ImmutablePen(Stroke?.ToImmutable(), Thickness, lineCap: PenLineCap.Round);
+        _track ??= new ImmutablePen(Track?.ToImmutable(), Thickness);
+
+        context.DrawEllipse(null, _track, centre, radius, radius);
         if (FillAmount >= 1)
             context.DrawEllipse(null, pen, centre, radius, radius);
         else if (FillAmount > 0)
             context.DrawGeometry(null, pen, Arc(centre, radius, FillAmount * Math.Tau));
+    }
+
+    protected override void OnPropertyChanged(AvaloniaPropertyChangedEventArgs change)
+    {
+        base.OnPropertyChanged(change);
+        if (change.Property == StrokeProperty || change.Property == ThicknessProperty)
+            _pen = null;
+        if (change.Property == TrackProperty || change.Property == ThicknessProperty)
+            _track = null;
     }
 
     private static StreamGeometry Arc(Point centre, double radius, double angle)

@@ -1,10 +1,13 @@
 using System.Runtime.InteropServices;
 using Avalonia.Headless;
+using Avalonia.Layout;
+using Avalonia.Media;
 using Zentabro.Client.Assets;
 using Zentabro.Client.Tables.Common;
 using Zentabro.Client.Tests.Tables.Dice;
 using Zentabro.Client.Tests.Tables.Ludo;
 using Zentabro.Client.Tests.Tables.Snakes;
+using Zentabro.Client.Theme;
 using static Zentabro.Protocol.LEventCode;
 
 namespace Zentabro.Client.Tests.Tables;
@@ -58,6 +61,32 @@ public sealed class TableWidgetTests
         app.Advance(0.01);
         var renewed = Assert.IsType<PixelImage>(die.DiceAnim.Source);
         Assert.Equal(painted.Scale / 2, renewed.Scale);
+    }
+
+    [AvaloniaFact]
+    public void A_painted_backdrop_shows_the_pixels_of_its_brush_as_a_background_at_any_screen_size_and_place()
+    {
+        using var app = Journey.Blank();
+        var brush = (IBrush)Application.Current!.FindResource("Backdrop")!;
+        var plain = app.Show(new Border { Background = brush });
+        var painted = new PaintedBackdrop { Fill = brush };
+        foreach (var (size, pixels) in new[] { (1.0, 37.0), (0.71, 12.0), (0.71, 12.4) })
+        {
+            (app.Window.Width, app.Window.Height) = (app.Window.Width * size, app.Window.Height * size);
+            app.Advance(0.1);
+            foreach (var part in new Control[] { plain, painted })
+            {
+                (part.Width, part.Height, part.HorizontalAlignment, part.VerticalAlignment) =
+                    (900, 1500, HorizontalAlignment.Left, VerticalAlignment.Top);
+                part.Margin = new Thickness(pixels / Stage.Current.ScaleFactor, 19 / Stage.Current.ScaleFactor, 0, 0);
+            }
+            plain.IsVisible = true;
+            SceneManager.ActiveScene.Dialogs.Children.Remove(painted);
+            var background = Pixels(app, plain);
+            plain.IsVisible = false;
+            app.Show(painted);
+            Assert.Equal(background, Pixels(app, painted));
+        }
     }
 
     [AvaloniaTheory]
