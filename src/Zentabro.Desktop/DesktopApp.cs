@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using Avalonia;
 using Avalonia.Controls.ApplicationLifetimes;
+using Avalonia.Media.TextFormatting;
 using Avalonia.Rendering.Composition;
 using Avalonia.Threading;
 using Zentabro.Client;
@@ -46,7 +47,10 @@ internal static class DesktopApp
         SceneManager.LoadScene(Constant.SCENE_SPLASH);
 
         // The font is loaded and shaping made ready while the window opens, instead of inside the splash's build.
-        // Any sooner, the work would slow the toolkit's and the window's own setup as much as it saves.
+        // Any sooner, the work would slow the toolkit's and the window's own setup as much as it saves. The toolkit
+        // makes its text services on first use and records them in a registry that it reads unguarded, so the UI thread
+        // makes them before the worker lays out its text.
+        _ = (TextShaper.Current, TextFormatter.Current);
         _ = Task.Run(AppRun.WarmUpText);
 
         // The dressing waits for the first frame, which it would only delay.
