@@ -26,6 +26,8 @@ internal static class DesktopApp
         if (!HasDisplay)
             throw new IOException("There is no display to open a window on: DISPLAY is not set.");
 
+        NativeHeap.KeepLargeBlocksApart();
+
         // What needs no toolkit is made ready on another thread while the toolkit starts.
         var ready = Task.Run(() =>
         {

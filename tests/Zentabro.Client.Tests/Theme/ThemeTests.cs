@@ -1,3 +1,7 @@
+using Avalonia.Controls.Primitives;
+using Avalonia.Media;
+using Avalonia.VisualTree;
+using Zentabro.Client.Account.Profile;
 using Zentabro.Client.Theme;
 
 namespace Zentabro.Client.Tests.Theme;
@@ -83,5 +87,36 @@ public sealed class ThemeTests
         Assert.Equal(0, clicks);
         app.Tap(button);
         Assert.Equal(1, clicks);
+    }
+
+    [AvaloniaTheory]
+    [InlineData("primary", "", true, null)]
+    [InlineData("primary", ":pointerover", true, "#24FFFFFF")]
+    [InlineData("primary", ":pressed", true, "#14000000")]
+    [InlineData("plain", "", false, null)]
+    [InlineData("plain", ":pressed", false, "#24000000")]
+    public void A_button_shows_its_state_on_the_layers_of_its_template(string kind, string state, bool raised, string? tint)
+    {
+        using var app = Journey.Blank();
+        var button = app.Show(new Button { Classes = { kind }, Content = "Go" });
+        if (state != "")
+            ((IPseudoClasses)button.Classes).Set(state, value: true);
+        app.Window.UpdateLayout();
+
+        var layers = button.GetVisualDescendants().OfType<Layer>().Where(layer => layer.Name is not null).ToDictionary(layer => layer.Name!);
+        Assert.Equal(
+            (raised, tint is null ? null : Color.Parse(tint)),
+            (layers["Edge"].IsVisible, (layers["Tint"].Background as ISolidColorBrush)?.Color));
+    }
+
+    [AvaloniaFact]
+    public void A_won_game_is_a_card_like_a_border_with_the_class()
+    {
+        using var app = Journey.Blank();
+        var card = app.Show(new Border { Classes = { "card" } });
+        var won = app.Show(new ItemGameDetail());
+
+        Assert.NotNull(card.Background);
+        Assert.Equal((card.Background, card.CornerRadius, card.Padding), (won.Background, won.CornerRadius, won.Padding));
     }
 }

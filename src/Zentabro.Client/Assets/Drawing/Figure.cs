@@ -6,8 +6,11 @@ namespace Zentabro.Client.Assets;
 /// <remarks>Angles are degrees, clockwise from the top.</remarks>
 public readonly record struct Figure(Geometry Geometry)
 {
-    /// <summary>The face of the theme's text, which drawn letters share.</summary>
-    internal static readonly FontFamily Lettering = new("avares://Avalonia.Fonts.Inter/Assets#Inter");
+    /// <summary>
+    /// The face of the theme's text, which drawn letters share. It is named by the collection that the app registers: the
+    /// same files named by their own address would be loaded, and held, a second time.
+    /// </summary>
+    internal static readonly FontFamily Lettering = new("fonts:Inter#Inter");
 
     public static implicit operator Figure(string path) => new(StreamGeometry.Parse(path));
 

@@ -5,6 +5,9 @@ public sealed partial class ItemGameDetail : Border
 {
     public ItemGameDetail() => InitializeComponent();
 
+    // A card, which is styled as a plain border.
+    protected override Type StyleKeyOverride => typeof(Border);
+
     public void SetData(GameDetails data)
     {
         TxtDate.Text = data.Date;
