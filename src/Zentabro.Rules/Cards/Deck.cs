@@ -6,12 +6,7 @@ public static class Deck
     public const int HandSize = 13;
 
     /// <summary>Spades, hearts, clubs, diamonds, each from the two to the ace.</summary>
-    public static IReadOnlyList<PlayingCard> All { get; } =
-    [
-        .. from suit in Enum.GetValues<CardType>()
-           from value in Enumerable.Range(PlayingCard.Lowest, HandSize)
-           select new PlayingCard(suit, value),
-    ];
+    public static IReadOnlyList<PlayingCard> All { get; } = Lay();
 
     /// <summary>The order of a hand on screen: diamonds, clubs, hearts, spades, each suit rising.</summary>
     public static IComparer<PlayingCard> HandOrder { get; } =
@@ -21,6 +16,15 @@ public static class Deck
     {
         var cards = All.ToArray();
         random.Shuffle(cards);
+        return cards;
+    }
+
+    // A loop rather than a query, whose code for a sequence of cards would be compiled as the app starts.
+    private static PlayingCard[] Lay()
+    {
+        var cards = new PlayingCard[((int)CardType.Diamond + 1) * HandSize];
+        for (var i = 0; i < cards.Length; i++)
+            cards[i] = new PlayingCard((CardType)(i / HandSize), PlayingCard.Lowest + i % HandSize);
         return cards;
     }
 

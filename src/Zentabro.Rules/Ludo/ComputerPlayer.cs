@@ -1,6 +1,10 @@
 namespace Zentabro.Rules.Ludo;
 
 /// <summary>Chooses a computer seat's token. An opponent off the seat's path counts as standing at -1, like the yard.</summary>
+/// <remarks>
+/// Written as loops over the tokens rather than as queries: a query over a struct of this library has its code compiled
+/// while the table plays, where these loops ship precompiled.
+/// </remarks>
 public sealed class ComputerPlayer(LudoBoard board)
 {
     private const int ThreatReach = 5;
@@ -13,11 +17,12 @@ public sealed class ComputerPlayer(LudoBoard board)
             return movable[0];
 
         var corner = movable[0].Corner;
-        List<int> opponents =
-        [
-            .. tokens.Where(token => token.Corner != corner && !token.IsInYard)
-                .Select(token => board.PositionOnPath(corner, token)),
-        ];
+        List<int> opponents = [];
+        foreach (var token in tokens)
+        {
+            if (token.Corner != corner && !token.IsInYard)
+                opponents.Add(board.PositionOnPath(corner, token));
+        }
         return GetAIPawnToKillOpponent(movable, opponents, diceNumber)
             ?? (diceNumber == LudoMoves.Six ? GetAIPawnToOpen(movable) : null)
             ?? GetAIPawnToSetWinBox(movable, diceNumber)
@@ -27,23 +32,55 @@ public sealed class ComputerPlayer(LudoBoard board)
             ?? GetAIHighestIndexPawn(movable);
     }
 
-    private static LudoToken? GetAIPawnToKillOpponent(IEnumerable<LudoToken> movable, List<int> opponents, int diceNumber) =>
-        First(movable.Where(token => opponents.Contains(token.Position + diceNumber)));
-
-    private static LudoToken? GetAIPawnToOpen(IEnumerable<LudoToken> movable) => First(movable.Where(token => token.IsInYard));
-
-    private LudoToken? GetAIPawnToSetWinBox(IEnumerable<LudoToken> movable, int diceNumber) =>
-        First(movable.Where(token => token.Position + diceNumber == board.TotalPosition));
-
-    /// <summary>The exposed token with the closest opponent behind it, also across the point where the ring closes.</summary>
-    private LudoToken? GetAIInsucurePawn(IEnumerable<LudoToken> movable, List<int> opponents)
+    private static LudoToken? GetAIPawnToKillOpponent(IReadOnlyList<LudoToken> movable, List<int> opponents, int diceNumber)
     {
+        for (var i = 0; i < movable.Count; i++)
+        {
+            if (opponents.Contains(movable[i].Position + diceNumber))
+                return movable[i];
+        }
+        return null;
+    }
+
+    private static LudoToken? GetAIPawnToOpen(IReadOnlyList<LudoToken> movable)
+    {
+        for (var i = 0; i < movable.Count; i++)
+        {
+            if (movable[i].IsInYard)
+                return movable[i];
+        }
+        return null;
+    }
+
+    private LudoToken? GetAIPawnToSetWinBox(IReadOnlyList<LudoToken> movable, int diceNumber)
+    {
+        for (var i = 0; i < movable.Count; i++)
+        {
+            if (movable[i].Position + diceNumber == board.TotalPosition)
+                return movable[i];
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The exposed token with the closest opponent behind it, also across the point where the ring closes. The tokens
+    /// are weighed from the last on the path, and each against the opponents from the farthest along.
+    /// </summary>
+    private LudoToken? GetAIInsucurePawn(IReadOnlyList<LudoToken> movable, List<int> opponents)
+    {
+        var farthestFirst = opponents.ToArray();
+        Array.Sort(farthestFirst);
+        Array.Reverse(farthestFirst);
+
         LudoToken? best = null;
         var closest = board.TotalPosition;
-        foreach (var token in movable.Where(token => !board.IsSafe(token.Position)).OrderBy(token => token.Position))
+        foreach (var token in InPathOrder(movable))
         {
-            foreach (var gap in opponents.OrderDescending().Select(opponent => token.Position - opponent))
+            if (board.IsSafe(token.Position))
+                continue;
+            foreach (var opponent in farthestFirst)
             {
+                var gap = token.Position - opponent;
                 if (gap < ThreatReach - board.RingLength || (gap is >= 0 and <= ThreatReach && gap < closest))
                     (best, closest) = (token, gap);
             }
@@ -51,21 +88,60 @@ public sealed class ComputerPlayer(LudoBoard board)
         return best;
     }
 
-    private LudoToken? GetAIPawnToMoveSafeCell(IEnumerable<LudoToken> movable, int diceNumber) =>
-        First(movable.Where(token => board.SafePositions.Contains(token.Position + diceNumber))
-            .OrderByDescending(token => token.Position));
+    /// <summary>The token farthest along of those that land on a safe cell; the first of them on a tie.</summary>
+    private LudoToken? GetAIPawnToMoveSafeCell(IReadOnlyList<LudoToken> movable, int diceNumber)
+    {
+        LudoToken? farthest = null;
+        for (var i = 0; i < movable.Count; i++)
+        {
+            var token = movable[i];
+            var isFarther = farthest is not { } found || token.Position > found.Position;
+            if (isFarther && board.SafePositions.Contains(token.Position + diceNumber))
+                farthest = token;
+        }
+        return farthest;
+    }
 
-    /// <summary>The token, safe or not, that an opponent follows most closely.</summary>
-    private static LudoToken? GetAIPawnToFollowOpponent(IEnumerable<LudoToken> movable, List<int> opponents) =>
-        First(
-            from token in movable
-            from opponent in opponents
-            let gap = token.Position - opponent
-            where gap is > 0 and < ThreatReach
-            orderby gap
-            select token);
+    /// <summary>The token, safe or not, that an opponent follows most closely; the first of them on a tie.</summary>
+    private static LudoToken? GetAIPawnToFollowOpponent(IReadOnlyList<LudoToken> movable, List<int> opponents)
+    {
+        LudoToken? followed = null;
+        var closest = ThreatReach;
+        for (var i = 0; i < movable.Count; i++)
+        {
+            foreach (var opponent in opponents)
+            {
+                var gap = movable[i].Position - opponent;
+                if (gap is > 0 and < ThreatReach && gap < closest)
+                    (followed, closest) = (movable[i], gap);
+            }
+        }
+        return followed;
+    }
 
-    private static LudoToken GetAIHighestIndexPawn(IEnumerable<LudoToken> movable) => movable.MaxBy(token => token.Position);
+    /// <summary>The token farthest along; the first of them on a tie.</summary>
+    private static LudoToken GetAIHighestIndexPawn(IReadOnlyList<LudoToken> movable)
+    {
+        var farthest = movable[0];
+        for (var i = 1; i < movable.Count; i++)
+        {
+            if (movable[i].Position > farthest.Position)
+                farthest = movable[i];
+        }
+        return farthest;
+    }
 
-    private static LudoToken? First(IEnumerable<LudoToken> tokens) => tokens.Cast<LudoToken?>().FirstOrDefault();
+    /// <summary>The tokens by their position on the path, those on one cell in their own order.</summary>
+    private static LudoToken[] InPathOrder(IReadOnlyList<LudoToken> movable)
+    {
+        var sorted = new LudoToken[movable.Count];
+        for (var i = 0; i < sorted.Length; i++)
+        {
+            var (token, at) = (movable[i], i);
+            for (; at > 0 && sorted[at - 1].Position > token.Position; at--)
+                sorted[at] = sorted[at - 1];
+            sorted[at] = token;
+        }
+        return sorted;
+    }
 }

@@ -18,8 +18,11 @@ public sealed class LudoBoard
     {
         Arm = arm;
         var star = 2 * arm - 4;
-        SafePositions = [.. Enumerable.Range(0, Corners).SelectMany(side => new[] { side * Quarter, side * Quarter + star })];
-        _firstPath = [.. LayFirstPath()];
+        var safe = new int[2 * Corners];
+        for (var side = 0; side < Corners; side++)
+            (safe[2 * side], safe[2 * side + 1]) = (side * Quarter, side * Quarter + star);
+        SafePositions = safe;
+        _firstPath = LayFirstPath();
     }
 
     /// <summary>15 x 15, with a ring of 52 cells and the win box at 56.</summary>
@@ -84,16 +87,21 @@ public sealed class LudoBoard
     public Square Turn(Square square, int quarters) =>
         quarters == 0 ? square : Turn(new Square(Size - 1 - square.Row, square.Column), quarters - 1);
 
-    private IEnumerable<Square> LayFirstPath()
+    // Loops rather than queries: sequences of squares would have their code compiled as the app starts.
+    private Square[] LayFirstPath()
     {
-        Square[] quarter =
-        [
-            .. Enumerable.Range(0, Arm - 1).Select(step => new Square(Arm, Size - 2 - step)),
-            .. Enumerable.Range(0, Arm).Select(step => new Square(Arm - 1 - step, Arm + 2)),
-            new(0, Arm + 1),
-            new(0, Arm),
-        ];
-        var ring = Enumerable.Range(0, LastRingPosition + 1).Select(at => Turn(quarter[at % Quarter], at / Quarter));
-        return ring.Concat(Enumerable.Range(0, Arm).Select(step => new Square(Arm + 1, Size - 2 - step)));
+        var quarter = new Square[Quarter];
+        for (var step = 0; step < Arm - 1; step++)
+            quarter[step] = new Square(Arm, Size - 2 - step);
+        for (var step = 0; step < Arm; step++)
+            quarter[Arm - 1 + step] = new Square(Arm - 1 - step, Arm + 2);
+        (quarter[^2], quarter[^1]) = (new Square(0, Arm + 1), new Square(0, Arm));
+
+        var path = new Square[TotalPosition + 1];
+        for (var at = 0; at <= LastRingPosition; at++)
+            path[at] = Turn(quarter[at % Quarter], at / Quarter);
+        for (var step = 0; step < Arm; step++)
+            path[LastRingPosition + 1 + step] = new Square(Arm + 1, Size - 2 - step);
+        return path;
     }
 }

@@ -18,8 +18,11 @@ public sealed class PrizeSprites : SpriteSheet
         Add("crown", 140, 110, Crown);
         Add("rays", 200, 200, Rays);
         Tint[] metals = ["#FFC226", "#C3CCE3", "#E08A4A", "#8C7BE8"];
-        foreach (var (index, metal) in metals.Index())
-            Add($"GamePlay/Rank/{index + 1}", 120, 140, s => Medal(s, $"{index + 1}", metal));
+        for (var index = 0; index < metals.Length; index++)
+        {
+            var (rank, metal) = ($"{index + 1}", metals[index]);
+            Add($"GamePlay/Rank/{rank}", 120, 140, s => Medal(s, rank, metal));
+        }
     }
 
     private static void Coin(Sketch s) => s

@@ -38,6 +38,12 @@ public readonly record struct Paint(IBrush? Brush)
 
     private static RelativePoint Fraction(double x, double y) => new(x, y, RelativeUnit.Relative);
 
-    private static ImmutableGradientStop[] Stops(Tint[] tints) =>
-        [.. tints.Select((tint, index) => new ImmutableGradientStop(index / (tints.Length - 1.0), tint.Color))];
+    // A loop rather than a query over the tints, whose code would be compiled as the art is first drawn.
+    private static ImmutableGradientStop[] Stops(Tint[] tints)
+    {
+        var stops = new ImmutableGradientStop[tints.Length];
+        for (var index = 0; index < tints.Length; index++)
+            stops[index] = new ImmutableGradientStop(index / (tints.Length - 1.0), tints[index].Color);
+        return stops;
+    }
 }
