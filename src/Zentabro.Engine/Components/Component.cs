@@ -80,7 +80,13 @@ public partial class Component : UserControl
         var scale = 0.0;
         List<PixelGrid> grids = [];
         Fit();
-        Listen(Stage.ScreenChanged, Fit);
+
+        // The stage may be scaled anew by another handler of the same change, after this one.
+        Listen(Stage.ScreenChanged, () =>
+        {
+            Fit();
+            GameLoop.Post(Sharpen);
+        });
         foreach (var part in parts)
         {
             part.PropertyChanged += Repaint;
@@ -89,11 +95,13 @@ public partial class Component : UserControl
             grids.Add(grid);
             Lifetime.Defer(grid.Let);
         }
-        return () =>
+        return Sharpen;
+
+        void Sharpen()
         {
             if (IsActive && sharpness() * Stage.Current.ScaleFactor != scale)
                 Fit();
-        };
+        }
 
         // The bitmap follows the window's own pixel density by itself, but not the stage's scale above the part.
         void Fit()
