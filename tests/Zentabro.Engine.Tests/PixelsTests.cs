@@ -47,9 +47,11 @@ public sealed class PixelsTests
     /// whole pixels is copied and holds the art as a painting straight onto the screen does, wherever the part lies.
     /// </summary>
     [AvaloniaTheory]
-    [InlineData(0.35, 13.3, 7.7)]
-    [InlineData(0.5, 21.9, 0.6)]
-    public void A_still_part_kept_as_pixels_looks_as_it_does_painted_on_the_screen(double scale, double left, double top)
+    [InlineData(0.35, 0.35, 13.3, 7.7)]
+    [InlineData(0.5, 0.5, 21.9, 0.6)]
+    [InlineData(0.35, 0.401, 13.3, 7.7)]
+    public void A_still_part_kept_as_pixels_looks_as_it_does_painted_on_the_screen(
+        double firstScale, double scale, double left, double top)
     {
         using var rig = new EngineRig();
         rig.Window.Stage.ScaleFactor = scale;
@@ -66,8 +68,13 @@ public sealed class PixelsTests
         var straight = Pixels(rig, place);
         rig.Window.Stage.PersistentLayer.Children.Remove(painted);
 
+        // The screen may have been scaled anew since the part was first kept.
         var part = Art();
+        rig.Window.Stage.ScaleFactor = firstScale;
         rig.Add(new Kept(part) { Content = part }).SetActive(true);
+        Pixels(rig, place);
+        rig.Window.Stage.ScaleFactor = scale;
+        Stage.ScreenChanged.Raise();
         Assert.Equal(place, Place(rig, part));
         Assert.NotNull(part.Clip);
         var kept = Pixels(rig, place);

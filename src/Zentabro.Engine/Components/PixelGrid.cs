@@ -18,7 +18,7 @@ internal sealed class PixelGrid
 
     private readonly Control _part;
     private readonly Func<double> _scale;
-    private readonly RectangleGeometry _clip = new();
+    private RectangleGeometry? _clip;
     private CompositionCustomVisual? _frame;
     private bool _isHeld;
 
@@ -62,11 +62,11 @@ internal sealed class PixelGrid
             Loosen();
             return;
         }
-        if (_frame.Visible && _part.Clip == _clip && box == _clip.Rect)
+        if (_frame.Visible && _clip is not null && _part.Clip == _clip && box == _clip.Rect)
             return;
 
-        _clip.Rect = box;
-        _part.Clip = _clip;
+        // The screen takes a clip as it is when it is set, so a new box is a new clip.
+        _part.Clip = _clip = new RectangleGeometry(box);
         _frame.Offset = new Vector3D(box.X, box.Y, 0);
         _frame.Size = new Vector(box.Width, box.Height);
         _frame.Visible = true;
@@ -131,7 +131,7 @@ internal sealed class PixelGrid
     {
         if (_frame is not null)
             _frame.Visible = false;
-        if (_part.Clip == _clip)
+        if (_clip is not null && _part.Clip == _clip)
             _part.Clip = null;
     }
 
