@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Avalonia.Controls.Primitives;
 using Avalonia.Headless;
+using Avalonia.Layout;
 using Avalonia.Media;
 using Avalonia.Threading;
 
@@ -41,6 +42,88 @@ public sealed class PixelsTests
         Assert.NotSame(bitmap, part.CacheMode);
     }
 
+    /// <summary>
+    /// A bitmap that starts between the screen's pixels is blended onto them and blurs every edge of its art; one laid on
+    /// whole pixels is copied and holds the art as a painting straight onto the screen does, wherever the part lies.
+    /// </summary>
+    [AvaloniaTheory]
+    [InlineData(0.35, 0.35, 13.3, 7.7)]
+    [InlineData(0.5, 0.5, 21.9, 0.6)]
+    [InlineData(0.35, 0.401, 13.3, 7.7)]
+    public void A_still_part_kept_as_pixels_looks_as_it_does_painted_on_the_screen(
+        double firstScale, double scale, double left, double top)
+    {
+        using var rig = new EngineRig();
+        rig.Window.Stage.ScaleFactor = scale;
+        Control Art() => new Border
+        {
+            Width = 101, Height = 57, Margin = new Thickness(left, top, 0, 0), CornerRadius = new CornerRadius(9),
+            HorizontalAlignment = HorizontalAlignment.Left, VerticalAlignment = VerticalAlignment.Top,
+            Background = Brushes.White, BorderBrush = Brushes.Black, BorderThickness = new Thickness(3),
+            Child = new Border { Margin = new Thickness(20.4), Background = Brushes.DarkRed },
+        };
+
+        var painted = rig.Add(Art());
+        var place = Place(rig, painted);
+        var straight = Pixels(rig, place);
+        rig.Window.Stage.PersistentLayer.Children.Remove(painted);
+
+        // The screen may have been scaled anew since the part was first kept.
+        var part = Art();
+        rig.Window.Stage.ScaleFactor = firstScale;
+        rig.Add(new Kept(part) { Content = part }).SetActive(true);
+        Pixels(rig, place);
+        rig.Window.Stage.ScaleFactor = scale;
+        Stage.ScreenChanged.Raise();
+        Assert.Equal(place, Place(rig, part));
+        Assert.NotNull(part.Clip);
+        var kept = Pixels(rig, place);
+        Assert.InRange(kept.Zip(straight, (one, other) => Math.Abs(one - other)).Max(), 0, 2);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(2, 1, 0)]
+    [InlineData(1, 1.5, 0)]
+    [InlineData(1, 1, 30)]
+    public void A_part_whose_bitmap_is_blended_anyway_is_left_to_cover_what_it_draws(double sharpness, double scale, double turn)
+    {
+        using var rig = new EngineRig();
+        rig.Window.Stage.ScaleFactor = 0.5;
+        var part = new Border { Width = 40, Height = 40, Background = Brushes.Red };
+        (part.Scale, part.Rotation) = (scale, turn);
+        rig.Add(new Kept(part) { Content = part, Sharpness = sharpness }).SetActive(true);
+        rig.Window.UpdateLayout();
+        Assert.Null(part.Clip);
+    }
+
+    /// <summary>The whole pixels that a control covers in the window.</summary>
+    private static PixelRect Place(EngineRig rig, Control control)
+    {
+        rig.Window.UpdateLayout();
+        var box = new Rect(control.Bounds.Size).TransformToAABB(control.TransformToVisual(rig.Window)!.Value);
+        return new PixelRect(
+            (int)Math.Floor(box.X), (int)Math.Floor(box.Y), (int)Math.Ceiling(box.Right) - (int)Math.Floor(box.X),
+            (int)Math.Ceiling(box.Bottom) - (int)Math.Floor(box.Y));
+    }
+
+    private static byte[] Pixels(EngineRig rig, PixelRect place)
+    {
+        Dispatcher.UIThread.RunJobs();
+        rig.Advance(0.02);
+        using var frame = rig.Window.CaptureRenderedFrame()!;
+        var (pixels, bytes) = (new byte[place.Width * place.Height * 4], Marshal.AllocHGlobal(place.Width * place.Height * 4));
+        try
+        {
+            frame.CopyPixels(place, bytes, pixels.Length, place.Width * 4);
+            Marshal.Copy(bytes, pixels, 0, pixels.Length);
+            return pixels;
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(bytes);
+        }
+    }
+
     /// <summary>The colour at the centre of each part, as the window shows it.</summary>
     private static Color[] Colours(EngineRig rig, params Control[] parts)
     {
@@ -69,6 +152,8 @@ public sealed class PixelsTests
 
     private sealed class Kept(params Control[] parts) : Component
     {
-        protected override void OnEnable() => KeepAsPixels(1, parts);
+        public double Sharpness { get; init; } = 1;
+
+        protected override void OnEnable() => KeepAsPixels(Sharpness, parts);
     }
 }

@@ -9,11 +9,14 @@ namespace Zentabro.Engine;
 /// </summary>
 public partial class Component : UserControl
 {
-    /// <summary>What a part kept as pixels may change without being painted again: they only move, fade or show it.</summary>
+    /// <summary>
+    /// What a part kept as pixels may change without being painted again: they only move, fade, show it or, as its
+    /// <see cref="PixelGrid"/> does, trim it.
+    /// </summary>
     private static readonly HashSet<AvaloniaProperty> Placing =
     [
         CacheModeProperty, OpacityProperty, RenderTransformProperty, RenderTransformOriginProperty, Pose.PoseProperty,
-        IsVisibleProperty, ZIndexProperty,
+        IsVisibleProperty, ZIndexProperty, ClipProperty,
     ];
 
     private Job? _updates;
@@ -62,25 +65,51 @@ public partial class Component : UserControl
     /// <summary>
     /// Keeps still parts as bitmaps of the screen's own pixels while the component is active, so that what moves over them,
     /// or a part that is only moved, costs a copy of pixels rather than a new painting of its art. A part that is scaled up
-    /// needs more bitmap pixels to each of the screen's: that is <paramref name="sharpness"/>.
+    /// needs more bitmap pixels to each of the screen's: that is <paramref name="sharpness"/>. At a sharpness of 1, a part
+    /// that lies still at its own size is laid on whole pixels (see <see cref="PixelGrid"/>).
     /// </summary>
-    protected void KeepAsPixels(double sharpness, params Control[] parts)
+    protected void KeepAsPixels(double sharpness, params Control[] parts) => KeepAsPixels(() => sharpness, parts);
+
+    /// <summary>
+    /// Like <see cref="KeepAsPixels(double, Control[])"/>, at a sharpness that may change while the parts show, as that of
+    /// a part that is scaled up only for a while.
+    /// </summary>
+    /// <returns>What to call once the sharpness may have changed: the bitmaps are painted again if it has.</returns>
+    protected Action KeepAsPixels(Func<double> sharpness, params Control[] parts)
     {
         var scale = 0.0;
+        List<PixelGrid> grids = [];
         Fit();
-        Listen(Stage.ScreenChanged, Fit);
+
+        // The stage may be scaled anew by another handler of the same change, after this one.
+        Listen(Stage.ScreenChanged, () =>
+        {
+            Fit();
+            GameLoop.Post(Sharpen);
+        });
         foreach (var part in parts)
         {
             part.PropertyChanged += Repaint;
             Lifetime.Defer(() => part.PropertyChanged -= Repaint);
+            var grid = PixelGrid.Hold(part, () => scale);
+            grids.Add(grid);
+            Lifetime.Defer(grid.Let);
+        }
+        return Sharpen;
+
+        void Sharpen()
+        {
+            if (IsActive && sharpness() * Stage.Current.ScaleFactor != scale)
+                Fit();
         }
 
         // The bitmap follows the window's own pixel density by itself, but not the stage's scale above the part.
         void Fit()
         {
-            scale = sharpness * Stage.Current.ScaleFactor;
+            scale = sharpness() * Stage.Current.ScaleFactor;
             foreach (var part in parts)
                 part.CacheMode = new BitmapCache { RenderAtScale = scale };
+            grids.ForEach(grid => grid.Fit());
         }
 
         // A bitmap is painted again when what lies inside the part changes, but not when the part's own look does.

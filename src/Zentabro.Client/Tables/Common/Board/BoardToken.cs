@@ -31,6 +31,7 @@ public abstract class BoardToken : Component
     private Tween? _journey;
     private Tween? _sizing;
     private Action? _onClick;
+    private Action _sharpen = () => { };
     private int _layerOnCell;
 
     /// <param name="size">The side of the cell that the token is made for, in canvas units.</param>
@@ -170,6 +171,7 @@ public abstract class BoardToken : Component
             return;
         SetDefaultScale(1, 0);
         _sizing = _body.ScaleTo(PulseScale, PulseSeconds).SetLoops(-1, yoyo: true);
+        Sharpen(_sizing);
     }
 
     /// <summary>Withdraws the offer.</summary>
@@ -188,6 +190,7 @@ public abstract class BoardToken : Component
             _sizing = _body.ScaleTo(value, seconds);
         else
             _body.Scale = value;
+        Sharpen(seconds > 0 ? _sizing : null);
     }
 
     /// <summary>One step onto a cell, with a hop if asked for.</summary>
@@ -234,7 +237,9 @@ public abstract class BoardToken : Component
     {
         _journey?.Stop();
         ZIndex = FrontRank;
-        return _journey = journey;
+        _journey = journey;
+        Sharpen(journey);
+        return journey;
     }
 
     /// <summary>Plays the journey, and every leg that follows from it, to its end inside this call.</summary>
@@ -251,7 +256,7 @@ public abstract class BoardToken : Component
         _journey?.Stop();
         _hop.AnchoredPosition = default;
         if (seconds > 0)
-            _journey = this.MoveTo(anchor, seconds);
+            Sharpen(_journey = this.MoveTo(anchor, seconds));
         else
             this.AnchoredPosition = anchor;
 
@@ -265,7 +270,20 @@ public abstract class BoardToken : Component
         BindSilent(BtnPawn, () => _onClick?.Invoke());
 
         // A hop moves and swells the picture on every frame: as a bitmap, sharp enough for its largest size, it is copied.
-        KeepAsPixels(PictureSharpness, ImgPawnIcon);
+        // At rest at its own size, the picture lies on the screen's pixels, and a bitmap of just those is copied unblended.
+        _sharpen = KeepAsPixels(() => IsResting ? 1 : PictureSharpness, ImgPawnIcon);
+    }
+
+    private bool IsResting => !IsTravelling && _sizing is not { IsRunning: true } && _body.Scale == 1;
+
+    /// <summary>
+    /// Sharpens the picture for a move or a change of size, or lets it rest once they are over. The next leg of a journey
+    /// starts as the last one completes, so a rest is looked for a frame later.
+    /// </summary>
+    private void Sharpen(Tween? tween)
+    {
+        _sharpen();
+        tween?.OnComplete(() => GameLoop.Post(() => _sharpen()));
     }
 
     private void Settle(double seconds) => SetDefaultScale(Math.Sqrt(Scale), seconds);

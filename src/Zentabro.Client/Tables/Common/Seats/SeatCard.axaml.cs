@@ -60,9 +60,8 @@ public sealed partial class SeatCard : Component
         Watch(LocalTurnPanel, IsVisibleProperty, _ => ShowTurn());
         ShowTurn();
 
-        // The turn's ring runs and the hand bobs over these on every frame of a turn. A picture is drawn between pixels.
-        KeepAsPixels(1, BasePanel, LocalTurnPanel, TurnGlow);
-        KeepAsPixels(2, BtnProfile);
+        // The turn's ring runs and the hand bobs over these on every frame of a turn.
+        KeepAsPixels(1, BasePanel, LocalTurnPanel, TurnGlow, BtnProfile);
     }
 
     private void ShowTurn()
