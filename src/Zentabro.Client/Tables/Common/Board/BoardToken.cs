@@ -44,10 +44,10 @@ public abstract class BoardToken : Component
             speed = 2.5, IsVisible = false, Content = new Image { Source = Sprites.Get("GamePlay/pick_ring") },
         };
 
-        // The ring lies on the board, around the token's foot.
+        // The ring lies on the board, around the token's foot, and takes no taps.
         var floor = new Decorator
         {
-            Child = ImgActiveRing, Margin = new Thickness(-0.24, -0.04, -0.24, -0.44) * size,
+            IsHitTestVisible = false, Child = ImgActiveRing, Margin = new Thickness(-0.24, -0.04, -0.24, -0.44) * size,
             RenderTransform = new ScaleTransform(1, RingFlattening),
         };
 
@@ -58,6 +58,7 @@ public abstract class BoardToken : Component
         AutomationProperties.SetName(BtnPawn, Texts.Get("TABLE_MOVE_TOKEN", id + 1));
         _body = new Panel { Children = { floor, BtnPawn, _hop, txtPosition } };
         Content = _body;
+        IsHitTestVisible = false;
         Position = OffBoard;
     }
 
@@ -291,7 +292,9 @@ public abstract class BoardToken : Component
     private void Offer(Action? onClick)
     {
         _onClick = onClick;
-        BtnPawn.IsVisible = ImgActiveRing.IsVisible = IsEnable;
+
+        // Only the button takes taps, so a token off offer is left out of the hit test that follows every frame.
+        BtnPawn.IsVisible = ImgActiveRing.IsVisible = IsHitTestVisible = IsEnable;
         Sort();
     }
 
