@@ -96,6 +96,36 @@ public sealed class PixelsTests
         Assert.Null(part.Clip);
     }
 
+    [AvaloniaFact]
+    public void A_kept_part_is_laid_again_when_it_or_what_lies_inside_it_moves()
+    {
+        using var rig = new EngineRig();
+        rig.Window.Stage.ScaleFactor = 0.5;
+        var mark = new Border { Width = 10, Height = 10, Background = Brushes.Red };
+        var part = new Canvas
+        {
+            Width = 40, Height = 40, Margin = new Thickness(3.3, 0, 0, 0), Background = Brushes.White, Children = { mark },
+            HorizontalAlignment = HorizontalAlignment.Left, VerticalAlignment = VerticalAlignment.Top,
+        };
+        rig.Add(new Kept(part) { Content = part }).SetActive(true);
+        rig.Window.UpdateLayout();
+        Assert.NotNull(part.Clip);
+
+        // Art that reaches past the part's own box is kept whole.
+        Canvas.SetLeft(mark, 60.2);
+        rig.Window.UpdateLayout();
+        Assert.True(Box(part).Contains(new Rect(60.2, 0, 10, 10)));
+
+        // A part laid elsewhere is laid on whole pixels again.
+        part.Margin = new Thickness(7.1, 0, 0, 0);
+        rig.Window.UpdateLayout();
+        var pixels = part.TransformToVisual(rig.Window)!.Value * Matrix.CreateScale(rig.Window.RenderScaling, rig.Window.RenderScaling);
+        var onScreen = Box(part).TransformToAABB(pixels);
+        Assert.Equal(Math.Round(onScreen.X), onScreen.X, 6);
+
+        static Rect Box(Control part) => Assert.IsType<RectangleGeometry>(part.Clip).Rect;
+    }
+
     /// <summary>The whole pixels that a control covers in the window.</summary>
     private static PixelRect Place(EngineRig rig, Control control)
     {

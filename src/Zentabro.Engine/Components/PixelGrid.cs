@@ -16,11 +16,25 @@ internal sealed class PixelGrid
     /// <summary>Past the box's far edges, so that the bitmap's size, rounded down from the box's, is the box's.</summary>
     private const double Slack = 1.0 / 1024;
 
+    /// <summary>The parts held now, on the UI thread, each with its grid.</summary>
+    private static readonly Dictionary<Visual, PixelGrid> Held = [];
+
     private readonly Control _part;
     private readonly Func<double> _scale;
     private RectangleGeometry? _clip;
     private CompositionCustomVisual? _frame;
     private bool _isHeld;
+    private bool _isStale;
+
+    // What a part covers changes only with its own place or size, or with the place, size, turn or showing of something
+    // inside it. Each such change marks the parts around it to be laid again after the layout that made it, so that a layout
+    // elsewhere costs them nothing.
+    static PixelGrid()
+    {
+        Visual.BoundsProperty.Changed.AddClassHandler<Visual>(Moved);
+        Visual.IsVisibleProperty.Changed.AddClassHandler<Visual>(Moved);
+        Visual.RenderTransformProperty.Changed.AddClassHandler<Visual>(Moved);
+    }
 
     private PixelGrid(Control part, Func<double> scale) => (_part, _scale) = (part, scale);
 
@@ -35,13 +49,16 @@ internal sealed class PixelGrid
         if (part.Clip is null && ElementComposition.GetElementChildVisual(part) is null)
         {
             grid._isHeld = true;
+            Held[part] = grid;
             grid.Fit();
-            part.LayoutUpdated += grid.Refit;
         }
         return grid;
     }
 
-    /// <summary>Lays the part again for where it is and its bitmap's scale; a layout does it by itself.</summary>
+    /// <summary>
+    /// Lays the part again for where it is and its bitmap's scale; a layout that moves it, or what lies inside it, does it
+    /// by itself.
+    /// </summary>
     public void Fit()
     {
         if (!_isHeld)
@@ -79,7 +96,11 @@ internal sealed class PixelGrid
             return;
 
         _isHeld = false;
-        _part.LayoutUpdated -= Refit;
+        if (Held.TryGetValue(_part, out var held) && held == this)
+            Held.Remove(_part);
+        if (_isStale)
+            _part.LayoutUpdated -= Refit;
+        _isStale = false;
         Loosen();
         if (_frame is not null && ElementComposition.GetElementChildVisual(_part) == _frame)
             ElementComposition.SetElementChildVisual(_part, null);
@@ -124,7 +145,26 @@ internal sealed class PixelGrid
         return all;
     }
 
-    private void Refit(object? sender, EventArgs e) => Fit();
+    private static void Moved(Visual visual, AvaloniaPropertyChangedEventArgs change)
+    {
+        if (Held.Count == 0)
+            return;
+        for (var inside = visual; inside is not null; inside = inside.GetVisualParent())
+        {
+            if (Held.TryGetValue(inside, out var grid) && !grid._isStale)
+            {
+                grid._isStale = true;
+                grid._part.LayoutUpdated += grid.Refit;
+            }
+        }
+    }
+
+    private void Refit(object? sender, EventArgs e)
+    {
+        _part.LayoutUpdated -= Refit;
+        _isStale = false;
+        Fit();
+    }
 
     /// <summary>Leaves the part to cover what it draws.</summary>
     private void Loosen()
