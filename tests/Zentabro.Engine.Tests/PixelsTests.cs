@@ -4,6 +4,7 @@ using Avalonia.Headless;
 using Avalonia.Layout;
 using Avalonia.Media;
 using Avalonia.Threading;
+using Avalonia.VisualTree;
 
 namespace Zentabro.Engine.Tests;
 
@@ -121,6 +122,16 @@ public sealed class PixelsTests
         rig.Window.UpdateLayout();
         var pixels = part.TransformToVisual(rig.Window)!.Value * Matrix.CreateScale(rig.Window.RenderScaling, rig.Window.RenderScaling);
         var onScreen = Box(part).TransformToAABB(pixels);
+        Assert.Equal(Math.Round(onScreen.X), onScreen.X, 6);
+
+        // What moves only the container is followed once the screen has changed and the stage is laid out anew.
+        var container = (Control)part.GetVisualParent()!;
+        container.Margin = new Thickness(0.7, 0, 0, 0);
+        Stage.ScreenChanged.Raise();
+        rig.Window.UpdateLayout();
+        rig.Advance(0.02);
+        pixels = part.TransformToVisual(rig.Window)!.Value * Matrix.CreateScale(rig.Window.RenderScaling, rig.Window.RenderScaling);
+        onScreen = Box(part).TransformToAABB(pixels);
         Assert.Equal(Math.Round(onScreen.X), onScreen.X, 6);
 
         static Rect Box(Control part) => Assert.IsType<RectangleGeometry>(part.Clip).Rect;

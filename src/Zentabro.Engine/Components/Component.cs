@@ -85,7 +85,7 @@ public partial class Component : UserControl
         Listen(Stage.ScreenChanged, () =>
         {
             Fit();
-            GameLoop.Post(Sharpen);
+            GameLoop.Post(Settle);
         });
         foreach (var part in parts)
         {
@@ -101,6 +101,15 @@ public partial class Component : UserControl
         {
             if (IsActive && sharpness() * Stage.Current.ScaleFactor != scale)
                 Fit();
+        }
+
+        // By the next frame the stage has been laid out for the new screen, which may have moved the parts between pixels.
+        void Settle()
+        {
+            if (!IsActive)
+                return;
+            Sharpen();
+            grids.ForEach(grid => grid.Fit());
         }
 
         // The bitmap follows the window's own pixel density by itself, but not the stage's scale above the part.

@@ -25,10 +25,12 @@ internal sealed class PixelGrid
     private CompositionCustomVisual? _frame;
     private bool _isHeld;
     private bool _isStale;
+    private readonly EventHandler _refit;
 
     // What a part covers changes only with its own place or size, or with the place, size, turn or showing of something
     // inside it. Each such change marks the parts around it to be laid again after the layout that made it, so that a layout
-    // elsewhere costs them nothing.
+    // elsewhere costs them nothing. A part that only its container moves keeps its box, in its own units, and is blended
+    // until it is laid again: the component does that after a change of the screen, once the stage is laid out anew.
     static PixelGrid()
     {
         Visual.BoundsProperty.Changed.AddClassHandler<Visual>(Moved);
@@ -36,7 +38,11 @@ internal sealed class PixelGrid
         Visual.RenderTransformProperty.Changed.AddClassHandler<Visual>(Moved);
     }
 
-    private PixelGrid(Control part, Func<double> scale) => (_part, _scale) = (part, scale);
+    private PixelGrid(Control part, Func<double> scale)
+    {
+        (_part, _scale) = (part, scale);
+        _refit = Refit;
+    }
 
     /// <summary>
     /// Keeps the part on whole pixels wherever it is laid out, until <see cref="Let"/>. The scale is its bitmap's, in
@@ -56,8 +62,8 @@ internal sealed class PixelGrid
     }
 
     /// <summary>
-    /// Lays the part again for where it is and its bitmap's scale; a layout that moves it, or what lies inside it, does it
-    /// by itself.
+    /// Lays the part again for where it is and its bitmap's scale; a layout that moves or resizes it, or what lies inside
+    /// it, does it by itself.
     /// </summary>
     public void Fit()
     {
@@ -99,7 +105,7 @@ internal sealed class PixelGrid
         if (Held.TryGetValue(_part, out var held) && held == this)
             Held.Remove(_part);
         if (_isStale)
-            _part.LayoutUpdated -= Refit;
+            _part.LayoutUpdated -= _refit;
         _isStale = false;
         Loosen();
         if (_frame is not null && ElementComposition.GetElementChildVisual(_part) == _frame)
@@ -154,14 +160,14 @@ internal sealed class PixelGrid
             if (Held.TryGetValue(inside, out var grid) && !grid._isStale)
             {
                 grid._isStale = true;
-                grid._part.LayoutUpdated += grid.Refit;
+                grid._part.LayoutUpdated += grid._refit;
             }
         }
     }
 
     private void Refit(object? sender, EventArgs e)
     {
-        _part.LayoutUpdated -= Refit;
+        _part.LayoutUpdated -= _refit;
         _isStale = false;
         Fit();
     }
