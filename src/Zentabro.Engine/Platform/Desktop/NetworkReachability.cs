@@ -1,4 +1,5 @@
 using System.Net.NetworkInformation;
+using System.Runtime.CompilerServices;
 using Avalonia.Threading;
 
 namespace Zentabro.Engine.Platform;
@@ -11,9 +12,7 @@ internal sealed class NetworkReachability : IReachability, IDisposable
     public NetworkReachability(Uri server)
     {
         _isWatching = !server.IsLoopback;
-        IsOnline = server.IsLoopback || NetworkInterface.GetIsNetworkAvailable();
-        if (_isWatching)
-            NetworkChange.NetworkAvailabilityChanged += OnAvailabilityChanged;
+        IsOnline = !_isWatching || Watch();
     }
 
     public event Action<bool>? Changed;
@@ -23,8 +22,19 @@ internal sealed class NetworkReachability : IReachability, IDisposable
     public void Dispose()
     {
         if (_isWatching)
-            NetworkChange.NetworkAvailabilityChanged -= OnAvailabilityChanged;
+            StopWatching();
     }
+
+    // Apart, so that the network library is loaded only for a server on another machine.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private bool Watch()
+    {
+        NetworkChange.NetworkAvailabilityChanged += OnAvailabilityChanged;
+        return NetworkInterface.GetIsNetworkAvailable();
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void StopWatching() => NetworkChange.NetworkAvailabilityChanged -= OnAvailabilityChanged;
 
     private void OnAvailabilityChanged(object? sender, NetworkAvailabilityEventArgs e) => Dispatcher.UIThread.Post(() =>
     {
