@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
@@ -168,6 +169,42 @@ public sealed class PlatformTests : IDisposable
         Assert.True(mixer.Fill(buffer));
         Assert.Equal(new float[4], buffer);
         Assert.False(mixer.Fill(buffer));
+    }
+
+    [Fact]
+    public async Task Sound_reaches_the_device_sample_for_sample()
+    {
+        // SDL's file device writes what it plays: at the app's rate and in its sample format it converts nothing, but it
+        // plays in stereo, each channel a copy of the app's one.
+        var file = Path.Combine(_folders.Data, "device.raw");
+        foreach (var (hint, value) in new[]
+        {
+            ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", file), ("SDL_AUDIO_FORMAT", "F32"),
+            ("SDL_AUDIO_FREQUENCY", $"{SoundClip.SampleRate}"),
+        })
+            Assert.True(SdlAudio.SetHint(hint, value));
+        var clip = new SoundClip("tone", () => [.. Enumerable.Range(0, 2_000).Select(i => 0.5f + (0.4f * MathF.Sin(i / 7f)))]);
+
+        var output = new SdlSoundOutput();
+        output.Play(clip);
+        float[] expected = [.. clip.Samples.SelectMany(sample => new[] { sample, sample })], played = [];
+        for (var wait = Stopwatch.StartNew(); played.Length < expected.Length && wait.Elapsed < TimeSpan.FromSeconds(10);)
+        {
+            await Task.Delay(50, TestContext.Current.CancellationToken);
+            played = File.Exists(file) ? PlayedSamples(file) : [];
+        }
+        output.Dispose();
+
+        Assert.Equal(expected, played.Take(expected.Length));
+    }
+
+    /// <summary>What the device has played so far, from the first sound on.</summary>
+    private static float[] PlayedSamples(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var bytes = new byte[stream.Length / sizeof(float) * sizeof(float)];
+        stream.ReadExactly(bytes);
+        return [.. MemoryMarshal.Cast<byte, float>(bytes).ToArray().SkipWhile(sample => sample == 0)];
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using SDL;
-using static SDL.SDL3;
+using static Zentabro.Engine.Platform.SdlAudio;
 
 namespace Zentabro.Engine.Platform;
 
@@ -12,7 +11,7 @@ public sealed unsafe class SdlSoundOutput : ISoundOutput, IDisposable
 
     private readonly Mixer _mixer = new();
     private Task? _work;
-    private SDL_AudioStream* _stream;
+    private AudioStream* _stream;
     private GCHandle _mixerHandle;
 
     public void Play(SoundClip clip) => Enqueue(() => _mixer.Play(clip));
@@ -40,33 +39,33 @@ public sealed unsafe class SdlSoundOutput : ISoundOutput, IDisposable
         try
         {
             // Otherwise SDL takes Ctrl+C for itself.
-            SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-            if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            SetHint(NoSignalHandlers, "1");
+            if (!InitSubSystem(InitAudio))
                 return;
         }
-        catch (Exception error) when (error is DllNotFoundException or TypeInitializationException)
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             return;
         }
 
         _mixerHandle = GCHandle.Alloc(_mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
-        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixerHandle));
+        var format = new Spec { Format = Float32, Channels = 1, Frequency = SoundClip.SampleRate };
+        _stream = OpenAudioDeviceStream(DefaultPlayback, &format, &Feed, GCHandle.ToIntPtr(_mixerHandle));
         if (_stream is not null)
-            SDL_ResumeAudioStreamDevice(_stream);
+            ResumeAudioStreamDevice(_stream);
     }
 
     private void Close()
     {
         if (_stream is not null)
-            SDL_DestroyAudioStream(_stream);
+            DestroyAudioStream(_stream);
         _stream = null;
         if (_mixerHandle.IsAllocated)
             _mixerHandle.Free();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Feed(nint mixerHandle, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
+    private static void Feed(nint mixerHandle, AudioStream* stream, int bytesNeeded, int bytesInAll)
     {
         if (GCHandle.FromIntPtr(mixerHandle).Target is not Mixer mixer)
             return;
@@ -74,6 +73,6 @@ public sealed unsafe class SdlSoundOutput : ISoundOutput, IDisposable
         // While nothing plays the stream is left empty, and the device plays silence without converting any.
         var block = stackalloc float[BlockSize];
         for (; bytesNeeded > 0 && mixer.Fill(new Span<float>(block, BlockSize)); bytesNeeded -= BlockSize * sizeof(float))
-            SDL_PutAudioStreamData(stream, (nint)block, BlockSize * sizeof(float));
+            PutAudioStreamData(stream, block, BlockSize * sizeof(float));
     }
 }
