@@ -166,4 +166,25 @@ public sealed class ThemeTests
             (app.Window.FindResource(size), app.Window.FindResource("AppFont")),
             (text.FontSize, (object)text.FontFamily));
     }
+
+    [AvaloniaTheory]
+    [InlineData("CheckBox", 76, 76)]
+    [InlineData("RadioButton", 76, 76)]
+    [InlineData("ToggleSwitch", 152, 88)]
+    public void A_mark_box_takes_its_size_and_its_press_from_the_theme(string type, double width, double height)
+    {
+        using var app = Journey.Blank();
+        ToggleButton mark = type switch
+        {
+            "CheckBox" => new CheckBox { Content = "Remember me" },
+            "RadioButton" => new RadioButton { Content = "Remember me" },
+            _ => new ToggleSwitch { Content = "Remember me" },
+        };
+        app.Show(mark);
+        ((IPseudoClasses)mark.Classes).Set(":pressed", value: true);
+        app.Window.UpdateLayout();
+
+        var box = mark.GetVisualDescendants().OfType<Layer>().Single(layer => layer.Name == "Box");
+        Assert.Equal((width, height, true), (box.Width, box.Height, box.RenderTransform is not null));
+    }
 }
