@@ -1,5 +1,6 @@
 using Avalonia.Controls.Primitives;
 using Avalonia.Media;
+using Avalonia.Styling;
 using Avalonia.VisualTree;
 using Zentabro.Client.Account.Profile;
 using Zentabro.Client.Theme;
@@ -118,5 +119,72 @@ public sealed class ThemeTests
 
         Assert.NotNull(card.Background);
         Assert.Equal((card.Background, card.CornerRadius, card.Padding), (won.Background, won.CornerRadius, won.Padding));
+    }
+
+    [AvaloniaTheory]
+    [InlineData("Border", "night")]
+    [InlineData("Border", "hero")]
+    [InlineData("Panel", "night")]
+    [InlineData("Button", "night")]
+    public void Night_gives_what_lies_inside_a_light_surface_the_dark_colours(string type, string kind)
+    {
+        using var app = Journey.Blank();
+        var text = new TextLabel { Text = "Seven days left", Classes = { "muted" } };
+        Control surface = type switch
+        {
+            "Border" => new Border { Child = text },
+            "Panel" => new Panel { Children = { text } },
+            _ => new Button { Content = text },
+        };
+        surface.Classes.Add(kind);
+        var paper = app.Show(new Border { Classes = { "paper" }, Child = new StackPanel { Children = { surface } } });
+        app.Window.UpdateLayout();
+
+        Assert.Equal(
+            (Palette.OnPaper, ThemeVariant.Dark, Color.Parse("#B4ABE6")),
+            (paper.ActualThemeVariant, surface.ActualThemeVariant, ((ISolidColorBrush)text.Foreground!).Color));
+        surface.Classes.Remove(kind);
+        Assert.Equal(Color.Parse("#5F5888"), ((ISolidColorBrush)text.Foreground!).Color);
+    }
+
+    [AvaloniaTheory]
+    [InlineData("hero", "HeroSize")]
+    [InlineData("display", "DisplaySize")]
+    [InlineData("title", "TitleSize")]
+    [InlineData("heading", "HeadingSize")]
+    [InlineData("body", "BodySize")]
+    [InlineData("caption", "CaptionSize")]
+    [InlineData("", "BodySize")]
+    public void A_text_class_takes_its_size_from_the_theme(string kind, string size)
+    {
+        using var app = Journey.Blank();
+        var text = new TextLabel { Text = "Ludo" };
+        if (kind != "")
+            text.Classes.Add(kind);
+        app.Show(text);
+        Assert.Equal(
+            (app.Window.FindResource(size), app.Window.FindResource("AppFont")),
+            (text.FontSize, (object)text.FontFamily));
+    }
+
+    [AvaloniaTheory]
+    [InlineData("CheckBox", 76, 76)]
+    [InlineData("RadioButton", 76, 76)]
+    [InlineData("ToggleSwitch", 152, 88)]
+    public void A_mark_box_takes_its_size_and_its_press_from_the_theme(string type, double width, double height)
+    {
+        using var app = Journey.Blank();
+        ToggleButton mark = type switch
+        {
+            "CheckBox" => new CheckBox { Content = "Remember me" },
+            "RadioButton" => new RadioButton { Content = "Remember me" },
+            _ => new ToggleSwitch { Content = "Remember me" },
+        };
+        app.Show(mark);
+        ((IPseudoClasses)mark.Classes).Set(":pressed", value: true);
+        app.Window.UpdateLayout();
+
+        var box = mark.GetVisualDescendants().OfType<Layer>().Single(layer => layer.Name == "Box");
+        Assert.Equal((width, height, true), (box.Width, box.Height, box.RenderTransform is not null));
     }
 }
