@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Zentabro.Client.Theme;
 
 /// <summary>The art of the theme's own pieces.</summary>
@@ -8,12 +6,12 @@ public sealed class ThemeSprites : SpriteSheet
     private const int WallpaperColumns = 4;
     private const double WallpaperCell = 104;
 
-    private static readonly MaterialIconKind[] Motifs =
+    private static readonly IconKind[] Motifs =
     [
-        MaterialIconKind.Dice5, MaterialIconKind.CardsSpade, MaterialIconKind.Crown, MaterialIconKind.Ladder,
-        MaterialIconKind.Star, MaterialIconKind.Snake, MaterialIconKind.CardsHeart, MaterialIconKind.ChessPawn,
-        MaterialIconKind.CardsClub, MaterialIconKind.Trophy, MaterialIconKind.Dice3, MaterialIconKind.CardsDiamond,
-        MaterialIconKind.ChessPawn, MaterialIconKind.Dice6, MaterialIconKind.Star, MaterialIconKind.CardsPlaying,
+        IconKind.Dice5, IconKind.CardsSpade, IconKind.Crown, IconKind.Ladder,
+        IconKind.Star, IconKind.Snake, IconKind.CardsHeart, IconKind.ChessPawn,
+        IconKind.CardsClub, IconKind.Trophy, IconKind.Dice3, IconKind.CardsDiamond,
+        IconKind.ChessPawn, IconKind.Dice6, IconKind.Star, IconKind.CardsPlaying,
     ];
 
     public ThemeSprites()

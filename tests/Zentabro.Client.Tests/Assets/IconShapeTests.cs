@@ -15,11 +15,18 @@ public sealed class IconShapeTests
             var kind = Enum.Parse<MaterialIconKind>(line.Name);
             Assert.Equal(line.Number, (int)kind);
             Assert.Equal(MaterialIconDataProvider.GetData(kind), line.Outline);
-            Assert.Equal(line.Outline, IconShapes.Get(kind));
         });
     }
 
     [Fact]
-    public void An_icon_that_is_not_kept_comes_from_the_library() => Assert.Equal(
-        MaterialIconDataProvider.GetData(MaterialIconKind.Abacus), IconShapes.Get(MaterialIconKind.Abacus));
+    public void Every_icon_the_app_draws_has_its_outline_under_its_own_name()
+    {
+        var names = IconShapes.Lines().ToDictionary(line => line.Number, line => line.Name);
+        Assert.All(Enum.GetValues<IconKind>(), kind =>
+        {
+            Assert.Equal(kind.ToString(), names.GetValueOrDefault((int)kind));
+            Assert.StartsWith("M", IconShapes.Get(kind));
+        });
+        Assert.Equal(names.Count, Enum.GetValues<IconKind>().Length);
+    }
 }

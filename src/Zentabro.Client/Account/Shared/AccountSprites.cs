@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Zentabro.Client.Account;
 
 /// <summary>Specimen documents, verdict seals and the illustrations of the account's forms.</summary>
@@ -24,9 +22,9 @@ public sealed class AccountSprites : SpriteSheet
             .Sprite("Kyc/pan", 92, 140, 170, -14)
             .Sprite("Kyc/aadhaar", 268, 140, 170, 14)
             .At(180, 130, Shield));
-        Add("KycStatus/approved", 100, 100, s => Seal(s, Leaf, MaterialIconKind.CheckBold));
-        Add("KycStatus/pending", 100, 100, s => Seal(s, Saffron, MaterialIconKind.TimerSand));
-        Add("KycStatus/rejected", 100, 100, s => Seal(s, Tint.Red, MaterialIconKind.CloseThick));
+        Add("KycStatus/approved", 100, 100, s => Seal(s, Leaf, IconKind.CheckBold));
+        Add("KycStatus/pending", 100, 100, s => Seal(s, Saffron, IconKind.TimerSand));
+        Add("KycStatus/rejected", 100, 100, s => Seal(s, Tint.Red, IconKind.CloseThick));
         Add("Account/code", 360, 260, s => Halo(s).With(PhoneWithCode));
         Add("Account/lock", 360, 260, s => Halo(s).With(Padlock));
     }
@@ -63,14 +61,14 @@ public sealed class AccountSprites : SpriteSheet
     {
         AadhaarBlank(s)
             .Text("AADHAAR", 84, 30, 19, Tint.White)
-            .Icon(MaterialIconKind.Fingerprint, 288, 112, 52, Saffron)
+            .Icon(IconKind.Fingerprint, 288, 112, 52, Saffron)
             .Text("YOUR NAME", 186, 82, 18, Print)
             .Text("0000 1111 2222", 178, 172, 23, Tint.Ink);
         Bar(Bar(Photo(s, 62), 130, 106, 112), 130, 122, 76);
     }
 
     private static void AadhaarBack(Sketch s) => AadhaarBlank(s)
-        .Icon(MaterialIconKind.Qrcode, 258, 120, 116, Print)
+        .Icon(IconKind.Qrcode, 258, 120, 116, Print)
         .Repeat(5, line => Bar(s, 36, 78 + (line * 19), 150 - (line * 37 % 60)));
 
     // Rings a field of a card, with its number beside it.
@@ -97,7 +95,7 @@ public sealed class AccountSprites : SpriteSheet
             .Line("M-32,0 L-9,25 L35,-27", Tint.White, 17);
     }
 
-    private static void Seal(Sketch s, Tint tint, MaterialIconKind icon) => s
+    private static void Seal(Sketch s, Tint tint, IconKind icon) => s
         .Path(Figure.Star(50, 50, 47, 12, 0.86), Paint.Ball(tint), tint, 4)
         .Icon(icon, 50, 50, 54, Tint.White);
 
@@ -108,7 +106,7 @@ public sealed class AccountSprites : SpriteSheet
         .Rect(162, 32, 36, 8, 4, Tint.Ink)
         .Shadow(Figure.Rect(66, 78, 228, 68, 22), 5, 7)
         .Path(Figure.Rect(66, 78, 228, 68, 22).Union("M100,140 L94,166 L130,140 Z"), Tint.White)
-        .Repeat(4, digit => s.Icon(MaterialIconKind.Asterisk, 108 + (digit * 48), 112, 40, Tint.Violet))
+        .Repeat(4, digit => s.Icon(IconKind.Asterisk, 108 + (digit * 48), 112, 40, Tint.Violet))
         .Sprite("KycStatus/approved", 180, 192, 54);
 
     private static void Padlock(Sketch s) => s

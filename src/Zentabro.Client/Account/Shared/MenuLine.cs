@@ -1,6 +1,5 @@
 using Avalonia.Automation;
 using Avalonia.Layout;
-using Material.Icons;
 
 namespace Zentabro.Client.Account;
 
@@ -21,7 +20,7 @@ public sealed class MenuLine : DockPanel
 
     public string? Text { get => GetValue(TextProperty); set => SetValue(TextProperty, value); }
 
-    public MaterialIconKind? Icon { get => _glyph.Kind; set => _glyph.Kind = value; }
+    public IconKind? Icon { get => _glyph.Kind; set => _glyph.Kind = value; }
 
     /// <summary>Stands at the right, and is named by the label. Set it once.</summary>
     [Avalonia.Metadata.Content]

@@ -1,5 +1,4 @@
 using Avalonia.Automation;
-using Material.Icons;
 
 namespace Zentabro.Client.Account;
 
@@ -9,7 +8,7 @@ public sealed class MenuRow : Button
     public static readonly StyledProperty<string?> TextProperty = MenuLine.TextProperty.AddOwner<MenuRow>();
 
     private readonly MenuLine _line =
-        new() { Trailer = new Glyph { Kind = MaterialIconKind.ChevronRight, Classes = { "muted" } } };
+        new() { Trailer = new Glyph { Kind = IconKind.ChevronRight, Classes = { "muted" } } };
 
     public MenuRow()
     {
@@ -22,7 +21,7 @@ public sealed class MenuRow : Button
 
     public string? Text { get => GetValue(TextProperty); set => SetValue(TextProperty, value); }
 
-    public MaterialIconKind? Icon { get => _line.Icon; set => _line.Icon = value; }
+    public IconKind? Icon { get => _line.Icon; set => _line.Icon = value; }
 
     protected override Type StyleKeyOverride => typeof(Button);
 }

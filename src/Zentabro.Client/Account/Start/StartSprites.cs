@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Zentabro.Client.Account.Start;
 
 /// <summary>The pictures of the splash, the sign-in and the update dialogs.</summary>
@@ -82,7 +80,7 @@ public sealed class StartSprites : SpriteSheet
             .Path(bubble, Paper)
             .Repeat(6, i => s.Rect(188 + (i * 89), 252, 79, 96, 20, "#E6E1FB").Star(227.5 + (i * 89), 302, 24, Tint.Violet))
             .Circle(735, 215, 62, Paint.Ball("#1FBF66"), Tint.White, 8)
-            .Icon(MaterialIconKind.ShieldCheck, 735, 215, 72, Tint.White)
+            .Icon(IconKind.ShieldCheck, 735, 215, 72, Tint.White)
             .Sparkle(140, 130, 26, Tint.Gold)
             .Sparkle(770, 500, 20, Tint.Gold)
             .Sparkle(190, 560, 14, Tint.White);

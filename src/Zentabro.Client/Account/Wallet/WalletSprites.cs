@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Zentabro.Client.Account.Wallet;
 
 /// <summary>The pictures of the money screens.</summary>
@@ -23,19 +21,19 @@ public sealed class WalletSprites : SpriteSheet
         Add(Withdraw, 260, 200, s => s
             .Sprite(Bank, 160, 96, 190)
             .Sprite("coin", 58, 140, 96)
-            .With(s => Badge(s, 116, 164, 30, Mint, MaterialIconKind.ArrowRightThick)));
+            .With(s => Badge(s, 116, 164, 30, Mint, IconKind.ArrowRightThick)));
         Add(Convert, 200, 200, s => s.With(TurningArrow).Rotate(180, 100, 100, TurningArrow).Sprite("coin", 100, 100, 108));
-        Add(Pending, 100, 100, s => Badge(s, 50, 50, 46, "#F5A300", MaterialIconKind.ClockOutline));
-        Add(Paid, 100, 100, s => Badge(s, 50, 50, 46, Mint, MaterialIconKind.CheckBold));
-        Add(Rejected, 100, 100, s => Badge(s, 50, 50, 46, "#E5384B", MaterialIconKind.CloseThick));
-        Add("Wallet/tds", 220, 200, s => Slip(s).With(s => Badge(s, 164, 148, 42, Tint.Violet, MaterialIconKind.Percent)));
+        Add(Pending, 100, 100, s => Badge(s, 50, 50, 46, "#F5A300", IconKind.ClockOutline));
+        Add(Paid, 100, 100, s => Badge(s, 50, 50, 46, Mint, IconKind.CheckBold));
+        Add(Rejected, 100, 100, s => Badge(s, 50, 50, 46, "#E5384B", IconKind.CloseThick));
+        Add("Wallet/tds", 220, 200, s => Slip(s).With(s => Badge(s, 164, 148, 42, Tint.Violet, IconKind.Percent)));
         Add("Wallet/receipt", 300, 200, s => s
             .Glow(150, 100, 150, 100, Tint.Gold.Alpha(0.45))
             .At(48, 0, slip => Slip(slip))
             .Sprite("coin", 78, 150, 72, -14)
             .Sparkle(52, 58, 14, Tint.Gold)
             .Sparkle(252, 54, 10, Tint.Gold)
-            .With(s => Badge(s, 212, 146, 40, Mint, MaterialIconKind.CheckBold)));
+            .With(s => Badge(s, 212, 146, 40, Mint, IconKind.CheckBold)));
         Add("Wallet/hero", 640, 440, s => s
             .Fade(0.35, rays => rays.Sprite("rays", 380, 220, 720))
             .Sprite("wallet", 380, 226, 370, -6)
@@ -45,7 +43,7 @@ public sealed class WalletSprites : SpriteSheet
             .Sparkle(584, 350, 18, Tint.Gold));
     }
 
-    private static void Badge(Sketch s, double x, double y, double radius, Tint tint, MaterialIconKind icon) =>
+    private static void Badge(Sketch s, double x, double y, double radius, Tint tint, IconKind icon) =>
         s.Circle(x, y, radius, Paint.Ball(tint), Tint.White, radius / 9).Icon(icon, x, y, radius * 1.3, Tint.White);
 
     private static void BankHouse(Sketch s) => s
@@ -60,7 +58,7 @@ public sealed class WalletSprites : SpriteSheet
         .Rotate(-8, 100, 100, phone => phone
             .Rect(40, 12, 106, 176, 20, Paint.Diagonal("#9B7BFF", "#4A27C4"))
             .Rect(49, 24, 88, 146, 12, Stone)
-            .Icon(MaterialIconKind.Qrcode, 93, 74, 76, "#3B2A9E")
+            .Icon(IconKind.Qrcode, 93, 74, 76, "#3B2A9E")
             .Rect(61, 126, 64, 26, 13, Mint)
             .Rect(79, 176, 28, 5, 2.5, Stone.Alpha(0.7)))
         .Sprite("coin", 152, 140, 74, 10);

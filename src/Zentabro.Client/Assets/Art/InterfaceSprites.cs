@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Zentabro.Client.Assets;
 
 /// <summary>The pictures of the shared dialogs and pickers.</summary>
@@ -9,8 +7,8 @@ public sealed class InterfaceSprites : SpriteSheet
 
     public InterfaceSprites()
     {
-        Add("network_icon", 200, 200, s => Fault(s, "#27AEFF", MaterialIconKind.Wifi));
-        Add("disconnect_icon", 200, 200, s => Fault(s, "#7A52F5", MaterialIconKind.Server));
+        Add("network_icon", 200, 200, s => Fault(s, "#27AEFF", IconKind.Wifi));
+        Add("disconnect_icon", 200, 200, s => Fault(s, "#7A52F5", IconKind.Server));
         Add("oops_icon", 200, 200, Oops);
         Add("icon_arrow", 100, 100, s => s.Path("M14,40 H52 V20 L88,50 L52,80 V60 H14 Z", Tint.White, Tint.White, 8));
         Add("icon_star", 100, 100, s => s
@@ -29,10 +27,10 @@ public sealed class InterfaceSprites : SpriteSheet
             .Sprite("app_emblem", 360, 120, 280));
         Add("Flags/default_country", 120, 80, s => s
             .Rect(0, 0, 120, 80, 10, Paint.Down("#4FC3FF", "#2470E8"))
-            .Icon(MaterialIconKind.Earth, 60, 40, 64, Tint.White));
+            .Icon(IconKind.Earth, 60, 40, 64, Tint.White));
     }
 
-    private static void Fault(Sketch s, Tint tint, MaterialIconKind kind) => s
+    private static void Fault(Sketch s, Tint tint, IconKind kind) => s
         .Circle(100, 100, 96, tint.Alpha(0.16))
         .Circle(100, 100, 76, Paint.Diagonal(tint.Lighter(0.25), tint.Darker(0.15)))
         .Icon(kind, 100, 100, 92, Tint.White)

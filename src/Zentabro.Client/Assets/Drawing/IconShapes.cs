@@ -1,22 +1,25 @@
 using System.Globalization;
-using Material.Icons;
 
 namespace Zentabro.Client.Assets;
 
 /// <summary>
-/// The outlines of the interface icons that the app shows, 24 units square. They are kept in a small file of their own
-/// because the icon library's lookup builds every one of its thousands of outlines on first use.
+/// The outlines of the interface icons that the app shows, 24 units square, kept in a small file of their own: one line
+/// for each <see cref="IconKind"/>.
 /// </summary>
 public static class IconShapes
 {
     private const string File = "Icons";
 
-    private static readonly Lazy<Dictionary<MaterialIconKind, string>> Outlines =
-        new(() => Lines().ToDictionary(line => (MaterialIconKind)line.Number, line => line.Outline));
+    private static readonly Lazy<Dictionary<int, string>> Outlines = new(() =>
+    {
+        var outlines = new Dictionary<int, string>();
+        foreach (var (number, _, outline) in Lines())
+            outlines.Add(number, outline);
+        return outlines;
+    });
 
-    /// <summary>The outline of an icon as path data. One that the file lacks is asked of the library.</summary>
-    public static string Get(MaterialIconKind kind) =>
-        Outlines.Value.GetValueOrDefault(kind) ?? MaterialIconDataProvider.GetData(kind);
+    /// <summary>The outline of an icon as path data.</summary>
+    public static string Get(IconKind kind) => Outlines.Value[(int)kind];
 
     /// <summary>The file: on each line an icon's number, its name, which is there for the reader, and its outline.</summary>
     internal static IEnumerable<(int Number, string Name, string Outline)> Lines()

@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Zentabro.Client.Assets;
 
 /// <summary>Draws a vector picture of a fixed size, back to front, with y downwards.</summary>
@@ -46,7 +44,7 @@ public sealed class Sketch(double width, double height)
     public Sketch Text(string text, double x, double y, double size, Paint fill) => Path(Figure.Text(text, x, y, size), fill);
 
     /// <summary>An interface icon centred on a point.</summary>
-    public Sketch Icon(MaterialIconKind kind, double x, double y, double size, Paint fill) =>
+    public Sketch Icon(IconKind kind, double x, double y, double size, Paint fill) =>
         At(x - size / 2, y - size / 2, icon => icon.Path(IconShapes.Get(kind), fill), size / IconGrid);
 
     /// <summary>An oval that fades out towards its rim: a halo, or in a dark tint the shadow under a standing piece.</summary>

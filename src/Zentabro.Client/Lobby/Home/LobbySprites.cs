@@ -1,4 +1,3 @@
-using Material.Icons;
 using Zentabro.Client.Tables.Snakes;
 
 namespace Zentabro.Client.Lobby.Home;
@@ -46,11 +45,11 @@ public sealed class LobbySprites : SpriteSheet
         Add("Lobby/verified", 100, 100, s => s
             .Path(Figure.Star(50, 50, 45, 10, 0.86), Paint.Down("#2FD678", "#14A556"), Paint.Down("#2FD678", "#14A556"), 8)
             .Line("M31,51 L45,65 L70,37", Tint.White, 10));
-        Emblem("notice", "#FF8A1F", MaterialIconKind.Bullhorn);
-        Emblem("warning", "#F0453A", MaterialIconKind.Alert);
-        Emblem("break", "#18B39A", MaterialIconKind.Coffee);
-        Emblem("location", "#2490F0", MaterialIconKind.MapMarker);
-        Emblem("sms", "#1FBF66", MaterialIconKind.MessageText);
+        Emblem("notice", "#FF8A1F", IconKind.Bullhorn);
+        Emblem("warning", "#F0453A", IconKind.Alert);
+        Emblem("break", "#18B39A", IconKind.Coffee);
+        Emblem("location", "#2490F0", IconKind.MapMarker);
+        Emblem("sms", "#1FBF66", IconKind.MessageText);
     }
 
     /// <summary>The welcome-bonus picture, which names the amount when it is 5 or 10.</summary>
@@ -60,7 +59,7 @@ public sealed class LobbySprites : SpriteSheet
     private void Tile(string name, Action<Sketch> draw) =>
         Add($"Lobby/{name}", 300, 260, s => s.Glow(160, 134, 138, 126, "#48FFFFFF").With(draw));
 
-    private void Emblem(string name, Tint tint, MaterialIconKind icon) => Add($"Lobby/{name}", 300, 260, s => Halo(s, tint)
+    private void Emblem(string name, Tint tint, IconKind icon) => Add($"Lobby/{name}", 300, 260, s => Halo(s, tint)
         .Circle(150, 136, 88, tint.Darker(0.3))
         .Circle(150, 128, 88, Paint.Diagonal(tint.Lighter(0.3), tint))
         .Icon(icon, 150, 126, 108, Tint.White));

@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Zentabro.Client.Lobby.Panels;
 
 /// <summary>The leaderboard's medals and the pictures of the referral scheme.</summary>
@@ -27,5 +25,5 @@ public sealed class PanelSprites : SpriteSheet
 
     private static void Invitation(Sketch s) => s
         .Circle(100, 104, 80, Paint.Diagonal("#5CC8FF", "#2F5BE8"))
-        .Icon(MaterialIconKind.ShareVariant, 96, 104, 96, Tint.White);
+        .Icon(IconKind.ShareVariant, 96, 104, 96, Tint.White);
 }

@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Zentabro.Client.Lobby.Staking;
 
 /// <summary>The pictures of the staking mode.</summary>
@@ -12,7 +10,7 @@ public sealed class StakingSprites : SpriteSheet
         Alias("Staking/won", "trophy");
         Add("Staking/lost", 100, 100, s => s
             .Circle(50, 50, 40, Paint.Ball("#8C7BE8"))
-            .Icon(MaterialIconKind.FlagVariant, 51, 50, 52, Tint.White));
+            .Icon(IconKind.FlagVariant, 51, 50, 52, Tint.White));
         Add("Staking/screenshot", 300, 340, Screenshot);
     }
 
@@ -26,7 +24,7 @@ public sealed class StakingSprites : SpriteSheet
         .Rect(100, 220, 100, 16, 8, Tint.Gold)
         .Rect(114, 248, 72, 12, 6, "#90FFFFFF")
         .Circle(226, 282, 36, Paint.Ball(Tint.Green), Tint.White, 4)
-        .Icon(MaterialIconKind.ImagePlus, 226, 282, 42, Tint.White)
+        .Icon(IconKind.ImagePlus, 226, 282, 42, Tint.White)
         .Sparkle(42, 90, 15, Tint.White)
         .Sparkle(262, 60, 11, Tint.Gold);
 }

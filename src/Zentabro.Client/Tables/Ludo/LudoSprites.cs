@@ -1,4 +1,3 @@
-using Material.Icons;
 using Zentabro.Rules.Ludo;
 
 namespace Zentabro.Client.Tables.Ludo;
@@ -27,7 +26,7 @@ internal sealed class LudoSprites : SpriteSheet
             .Glow(100, 100, 100, 100, "#C0FFC93C")
             .Star(100, 110, 84, "#9A5A00", "#9A5A00", 10)
             .Star(100, 105, 84, Paint.Down("#FFF0A8", "#FFA91F"), Tint.White, 6)
-            .Icon(MaterialIconKind.Home, 100, 104, 68, "#8A4B00")
+            .Icon(IconKind.Home, 100, 104, 68, "#8A4B00")
             .Sparkle(164, 40, 18, Tint.White));
     }
 

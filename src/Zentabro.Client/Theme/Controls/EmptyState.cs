@@ -1,5 +1,4 @@
 using Avalonia.Layout;
-using Material.Icons;
 
 namespace Zentabro.Client.Theme;
 
@@ -8,7 +7,7 @@ public sealed class EmptyState : StackPanel
 {
     public static readonly StyledProperty<string?> TextProperty = AvaloniaProperty.Register<EmptyState, string?>(nameof(Text));
 
-    private readonly Glyph _glyph = new() { Kind = MaterialIconKind.TrayRemove };
+    private readonly Glyph _glyph = new() { Kind = IconKind.TrayRemove };
     private readonly Border _badge = new() { Classes = { "badge", "large", "accent" } };
     private readonly Panel _picture = new() { Height = 480 };
     private readonly BusySpinner _spinner = new() { IsVisible = false };
@@ -26,7 +25,7 @@ public sealed class EmptyState : StackPanel
 
     public string? Text { get => GetValue(TextProperty); set => SetValue(TextProperty, value); }
 
-    public MaterialIconKind? Icon { get => _glyph.Kind; set => _glyph.Kind = value; }
+    public IconKind? Icon { get => _glyph.Kind; set => _glyph.Kind = value; }
 
     public bool IsLoading
     {

@@ -1,25 +1,24 @@
 using Avalonia.Controls.Documents;
-using Material.Icons;
 
 namespace Zentabro.Client.Theme;
 
 /// <summary>An interface icon in the colour of the text around it.</summary>
 public sealed class Glyph : Control
 {
-    public static readonly StyledProperty<MaterialIconKind?> KindProperty =
-        AvaloniaProperty.Register<Glyph, MaterialIconKind?>(nameof(Kind));
+    public static readonly StyledProperty<IconKind?> KindProperty =
+        AvaloniaProperty.Register<Glyph, IconKind?>(nameof(Kind));
 
     public static readonly StyledProperty<double> SizeProperty = AvaloniaProperty.Register<Glyph, double>(nameof(Size), 68);
 
     public static readonly StyledProperty<IBrush?> ForegroundProperty = TextElement.ForegroundProperty.AddOwner<Glyph>();
 
     /// <summary>The icon that a button shows before its caption.</summary>
-    public static readonly AttachedProperty<MaterialIconKind?> IconProperty =
-        AvaloniaProperty.RegisterAttached<Glyph, Control, MaterialIconKind?>("Icon");
+    public static readonly AttachedProperty<IconKind?> IconProperty =
+        AvaloniaProperty.RegisterAttached<Glyph, Control, IconKind?>("Icon");
 
     private const double DesignSize = 24;
 
-    private static readonly Dictionary<MaterialIconKind, Geometry> Shapes = [];
+    private static readonly Dictionary<IconKind, Geometry> Shapes = [];
 
     static Glyph()
     {
@@ -27,15 +26,15 @@ public sealed class Glyph : Control
         AffectsMeasure<Glyph>(SizeProperty);
     }
 
-    public MaterialIconKind? Kind { get => GetValue(KindProperty); set => SetValue(KindProperty, value); }
+    public IconKind? Kind { get => GetValue(KindProperty); set => SetValue(KindProperty, value); }
 
     public double Size { get => GetValue(SizeProperty); set => SetValue(SizeProperty, value); }
 
     public IBrush? Foreground { get => GetValue(ForegroundProperty); set => SetValue(ForegroundProperty, value); }
 
-    public static MaterialIconKind? GetIcon(Control control) => control.GetValue(IconProperty);
+    public static IconKind? GetIcon(Control control) => control.GetValue(IconProperty);
 
-    public static void SetIcon(Control control, MaterialIconKind? kind) => control.SetValue(IconProperty, kind);
+    public static void SetIcon(Control control, IconKind? kind) => control.SetValue(IconProperty, kind);
 
     public override void Render(DrawingContext context)
     {

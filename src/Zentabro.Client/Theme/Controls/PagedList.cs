@@ -1,6 +1,5 @@
 using Avalonia.Collections;
 using Avalonia.Controls.Templates;
-using Material.Icons;
 
 namespace Zentabro.Client.Theme;
 
@@ -53,7 +52,7 @@ public sealed class PagedList : Panel
 
     public string? EmptyText { get => GetValue(EmptyTextProperty); set => SetValue(EmptyTextProperty, value); }
 
-    public MaterialIconKind? EmptyIcon { get => _state.Icon; set => _state.Icon = value; }
+    public IconKind? EmptyIcon { get => _state.Icon; set => _state.Icon = value; }
 
     /// <summary>The gap below each row.</summary>
     public double Spacing { get => _rows.Spacing; set => _rows.Spacing = value; }

@@ -3,7 +3,6 @@ using Avalonia.Controls.Primitives;
 using Avalonia.Input;
 using Avalonia.Layout;
 using Avalonia.Metadata;
-using Material.Icons;
 
 namespace Zentabro.Client.Theme;
 
@@ -20,7 +19,7 @@ public abstract class DialogFrame : Control
     private readonly Decorator _header = new() { IsVisible = false };
     private readonly Decorator _footer = new() { IsVisible = false };
 
-    protected DialogFrame(Dock closeSide, MaterialIconKind closeIcon)
+    protected DialogFrame(Dock closeSide, IconKind closeIcon)
     {
         Glyph.SetIcon(BtnClose, closeIcon);
         AutomationProperties.SetName(BtnClose, Texts.Get(closeSide == Dock.Left ? "DIALOG_BACK" : "DIALOG_CLOSE"));

@@ -1,6 +1,4 @@
-using Material.Icons;
-
 namespace Zentabro.Client.Theme;
 
 /// <summary>A full-screen page with a back button.</summary>
-public sealed class PageFrame() : DialogFrame(Dock.Left, MaterialIconKind.ArrowLeft);
+public sealed class PageFrame() : DialogFrame(Dock.Left, IconKind.ArrowLeft);

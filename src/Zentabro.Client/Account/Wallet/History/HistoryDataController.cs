@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Zentabro.Client.Account.Wallet;
 
 /// <summary>The rows of a history that comes page by page. It asks for the next page when the user reaches their end.</summary>
@@ -7,7 +5,7 @@ public abstract class HistoryDataController : Component
 {
     private int? _nextPage;
 
-    protected HistoryDataController(string emptyKey, MaterialIconKind emptyIcon) =>
+    protected HistoryDataController(string emptyKey, IconKind emptyIcon) =>
         Content = Rows = new PagedList { EmptyText = Texts.Get(emptyKey), EmptyIcon = emptyIcon };
 
     /// <summary>Raised once with the number of each further page.</summary>

@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Zentabro.Client.Account.Wallet;
 
 /// <summary>One deposit limit: what it is, how high it may go, and the input for a new one.</summary>
@@ -16,7 +14,7 @@ public sealed partial class DepositLimitField : Component
 
     public string? Title { get => GetValue(TitleProperty); set => SetValue(TitleProperty, value); }
 
-    public MaterialIconKind? Icon { get => Symbol.Kind; set => Symbol.Kind = value; }
+    public IconKind? Icon { get => Symbol.Kind; set => Symbol.Kind = value; }
 
     public double? Value => inputNewLimit.Value;
 

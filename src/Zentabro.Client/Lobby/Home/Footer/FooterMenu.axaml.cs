@@ -1,6 +1,5 @@
 using Avalonia.Animation.Easings;
 using Avalonia.Automation;
-using Material.Icons;
 
 namespace Zentabro.Client.Lobby.Home;
 
@@ -26,7 +25,7 @@ public sealed partial class FooterMenu : Component
 
     public LobbyMenu value { get; set; }
 
-    public MaterialIconKind? Icon { get => imgIcon.Kind; set => imgIcon.Kind = value; }
+    public IconKind? Icon { get => imgIcon.Kind; set => imgIcon.Kind = value; }
 
     public string? Caption { get => GetValue(CaptionProperty); set => SetValue(CaptionProperty, value); }
 

@@ -6,7 +6,7 @@ public sealed class LeaderboardDataController : Decorator
     private readonly PagedList _list = new()
     {
         Spacing = 16,
-        EmptyIcon = Material.Icons.MaterialIconKind.Podium,
+        EmptyIcon = IconKind.Podium,
         EmptyText = Texts.Get("LEADERBOARD_EMPTY"),
     };
 

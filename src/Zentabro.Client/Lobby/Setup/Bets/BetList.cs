@@ -1,5 +1,4 @@
 using Avalonia.Layout;
-using Material.Icons;
 
 namespace Zentabro.Client.Lobby.Setup;
 
@@ -9,7 +8,7 @@ namespace Zentabro.Client.Lobby.Setup;
 public abstract class BetList : Component
 {
     private readonly StackPanel _rows = new() { Spacing = 28 };
-    private readonly EmptyState _empty = new() { Icon = MaterialIconKind.TableFurniture, Text = Texts.Get("SETUP_NO_TABLES") };
+    private readonly EmptyState _empty = new() { Icon = IconKind.TableFurniture, Text = Texts.Get("SETUP_NO_TABLES") };
     private OnlineGameBetReqModel _request = new();
     private Action<BetDetailDataModel, PlayerGameLossesInfo?>? _onSelectedBetAmount;
     private Job? _refreshRest;
@@ -31,7 +30,7 @@ public abstract class BetList : Component
         Name = nameof(BtnRefresh),
         Classes = { "link" },
         Content = Texts.Get("SETUP_REFRESH"),
-        [Glyph.IconProperty] = MaterialIconKind.Refresh,
+        [Glyph.IconProperty] = IconKind.Refresh,
         [DockPanel.DockProperty] = Dock.Right,
     };
 

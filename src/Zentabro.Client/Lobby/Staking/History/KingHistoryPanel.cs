@@ -1,11 +1,9 @@
-using Material.Icons;
-
 namespace Zentabro.Client.Lobby.Staking;
 
 /// <summary>The tab of the user's staked games, loaded each time that it is chosen.</summary>
 public sealed class KingHistoryPanel : Component
 {
-    private readonly PagedList _list = new() { EmptyIcon = MaterialIconKind.History, EmptyText = Texts.Get("KING_NO_HISTORY") };
+    private readonly PagedList _list = new() { EmptyIcon = IconKind.History, EmptyText = Texts.Get("KING_NO_HISTORY") };
     private Action<KingCurrentGameData>? _onClickItem;
 
     public KingHistoryPanel()

@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Zentabro.Client.Lobby.Staking;
 
 /// <summary>A list of stakes that refreshes itself while it shows. A failed reply ends that until it is started again.</summary>
@@ -7,7 +5,7 @@ public abstract class KingStakeList : Component
 {
     private const double RefreshSeconds = 30;
 
-    private readonly PagedList _list = new() { EmptyIcon = MaterialIconKind.SwordCross, EmptyText = Texts.Get("KING_NO_STAKES") };
+    private readonly PagedList _list = new() { EmptyIcon = IconKind.SwordCross, EmptyText = Texts.Get("KING_NO_STAKES") };
     private Action<KingBetDataModel>? _onClickItem;
 
     protected KingStakeList()

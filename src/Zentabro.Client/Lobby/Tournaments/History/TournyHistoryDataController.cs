@@ -1,12 +1,10 @@
-using Material.Icons;
-
 namespace Zentabro.Client.Lobby.Tournaments;
 
 /// <summary>The list of finished tournaments.</summary>
 public sealed class TournyHistoryDataController : Component
 {
     private readonly PagedList _list =
-        new() { EmptyIcon = MaterialIconKind.History, EmptyText = Texts.Get("TOURNY_NONE_PLAYED") };
+        new() { EmptyIcon = IconKind.History, EmptyText = Texts.Get("TOURNY_NONE_PLAYED") };
     private Action<TournyHistoryDataModel>? _onClickItem;
 
     public TournyHistoryDataController()

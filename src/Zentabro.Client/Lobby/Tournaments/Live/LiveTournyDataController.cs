@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Zentabro.Client.Lobby.Tournaments;
 
 /// <summary>The cards of the running and upcoming tournaments, fetched again every half minute.</summary>
@@ -8,7 +6,7 @@ public sealed class LiveTournyDataController : Component
     private const double RefreshSeconds = 30;
 
     private readonly PagedList _list =
-        new() { EmptyIcon = MaterialIconKind.TrophyOutline, EmptyText = Texts.Get("TOURNY_NONE_LIVE") };
+        new() { EmptyIcon = IconKind.TrophyOutline, EmptyText = Texts.Get("TOURNY_NONE_LIVE") };
     private Action<string?>? _onClickItem;
     private Job? _refresh;
 

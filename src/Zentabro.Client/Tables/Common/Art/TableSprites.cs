@@ -1,20 +1,18 @@
-using Material.Icons;
-
 namespace Zentabro.Client.Tables.Common;
 
 /// <summary>The badges, ribbons and emblems that every table shares.</summary>
 public sealed class TableSprites : SpriteSheet
 {
-    private static readonly (GameMode Mode, MaterialIconKind Icon, string Name)[] Watermarks =
+    private static readonly (GameMode Mode, IconKind Icon, string Name)[] Watermarks =
     [
-        (GameMode.CLASSIC, MaterialIconKind.Crown, "CLASSIC"),
-        (GameMode.QUICK, MaterialIconKind.RunFast, "QUICK"),
-        (GameMode.TURBO, MaterialIconKind.LightningBolt, "TURBO"),
-        (GameMode.CLASSICFIXTIME, MaterialIconKind.TimerOutline, "TIMER"),
-        (GameMode.TOURNAMENT, MaterialIconKind.Trophy, "TOURNAMENT"),
-        (GameMode.ONEGOTI, MaterialIconKind.ChessPawn, "1 GOTI"),
-        (GameMode.TWOGOTI, MaterialIconKind.ChessPawn, "2 GOTI"),
-        (GameMode.DICETURBO, MaterialIconKind.DiceMultiple, "DICE TURBO"),
+        (GameMode.CLASSIC, IconKind.Crown, "CLASSIC"),
+        (GameMode.QUICK, IconKind.RunFast, "QUICK"),
+        (GameMode.TURBO, IconKind.LightningBolt, "TURBO"),
+        (GameMode.CLASSICFIXTIME, IconKind.TimerOutline, "TIMER"),
+        (GameMode.TOURNAMENT, IconKind.Trophy, "TOURNAMENT"),
+        (GameMode.ONEGOTI, IconKind.ChessPawn, "1 GOTI"),
+        (GameMode.TWOGOTI, IconKind.ChessPawn, "2 GOTI"),
+        (GameMode.DICETURBO, IconKind.DiceMultiple, "DICE TURBO"),
     ];
 
     public TableSprites()

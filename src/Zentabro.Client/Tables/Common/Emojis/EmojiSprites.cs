@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Zentabro.Client.Tables.Common;
 
 /// <summary>The emoji animations. Each is drawn from its progress, which runs from 0 towards 1 and then loops.</summary>
@@ -17,12 +15,12 @@ public sealed class EmojiSprites : SpriteSheet
     private static readonly Dictionary<Emoji, (string Sheet, Action<Sketch, double> Draw)> Sheets = new()
     {
         [Emoji.Hi] = ("Emoji/hi", (s, t) =>
-            Prop(Mouth(Eyes(Head(s)), Grin), MaterialIconKind.HandWave, 82, 70, "#FF9F2E", 22 * Sway(t))),
+            Prop(Mouth(Eyes(Head(s)), Grin), IconKind.HandWave, 82, 70, "#FF9F2E", 22 * Sway(t))),
         [Emoji.GoodLuck] = ("Emoji/goodluck", (s, t) =>
-            Prop(Lines(Head(s), HappyEyes + Smile), MaterialIconKind.Clover, 78, 74 - (4 * Sway(t)), "#1FBF66", 90 * t)),
+            Prop(Lines(Head(s), HappyEyes + Smile), IconKind.Clover, 78, 74 - (4 * Sway(t)), "#1FBF66", 90 * t)),
         [Emoji.DanceFace] = ("Emoji/dance_face", (s, t) => Prop(
             s.Rotate(18 * Sway(t), 50, 70, head => Mouth(Lines(Head(head), HappyEyes), Grin)),
-            MaterialIconKind.Music, 82, 24 - (6 * t), "#A24BFF", 0)),
+            IconKind.Music, 82, 24 - (6 * t), "#A24BFF", 0)),
         [Emoji.Cry] = ("Emoji/cry_face", (s, t) => Lines(Head(s), ShutEyes + Frown)
             .Mirror(tears => tears.Oval(28 - (8 * t), 58 + (30 * t), 5, 8, "#4FC3FF", Tint.White, 1.5))),
         [Emoji.HitWall] = ("Emoji/wall_hit", (s, t) => s
@@ -33,7 +31,7 @@ public sealed class EmojiSprites : SpriteSheet
             Lines(Eyes(Head(s), 4 * Sway(t)), "M28,32 L42,28 M58,34 H72 M40,70 L62,66").Oval(42, 86, 15, 8, "#FF9F2E", Feature)),
         [Emoji.ShootSelf] = ("Emoji/shoot_selft", (s, t) => Prop(
             Lines(Head(s), "M30,40 L42,52 M42,40 L30,52 M58,40 L70,52 M70,40 L58,52 M38,70 Q44,64 50,70 T62,70"),
-            MaterialIconKind.HandPointingLeft, 84, 34, "#FF9F2E", -25 * t).Sparkle(16 - (6 * t), 26, 6 + (8 * t), Tint.White)),
+            IconKind.HandPointingLeft, 84, 34, "#FF9F2E", -25 * t).Sparkle(16 - (6 * t), 26, 6 + (8 * t), Tint.White)),
         [Emoji.Smoking] = ("Emoji/smoke_man", (s, t) => Lines(Head(s), "M38,72 Q52,76 62,68 M20,42 H80")
             .Mirror(shades => shades.Rect(24, 39, 23, 17, 7, Tint.Ink))
             .Line("M60,71 L82,76", "#8A5A2B", 6)
@@ -45,7 +43,7 @@ public sealed class EmojiSprites : SpriteSheet
             .At(18, 34 - (3 * Sway(t)), head => Lines(Eyes(Head(head)), Smile), 0.64)
             .Line("M8,44 L50,9 L92,44", "#F0423C", 12)),
         [Emoji.Think] = ("Emoji/think_man", (s, t) => Prop(
-            Lines(Eyes(Head(s), 4), "M42,70 H60"), MaterialIconKind.LightbulbOn, 80, 20, t < 0.5 ? "#B4ABE6" : "#FF9F2E", 15)),
+            Lines(Eyes(Head(s), 4), "M42,70 H60"), IconKind.LightbulbOn, 80, 20, t < 0.5 ? "#B4ABE6" : "#FF9F2E", 15)),
         [Emoji.Wining] = ("Emoji/wining", (s, t) => Mouth(Head(s), Grin)
             .Mirror(eyes => eyes.Star(36, 46, 10 + (2 * Sway(t)), "#F0423C"))
             .Sprite("crown", 50, 17, 44, 10 * Sway(t))),
@@ -53,12 +51,12 @@ public sealed class EmojiSprites : SpriteSheet
         [Emoji.Boxing] = ("Emoji/boxing", (s, t) =>
         {
             Lines(Eyes(Head(s)), "M28,32 L44,40 M72,32 L56,40" + Frown);
-            Prop(s, MaterialIconKind.BoxingGlove, 20, 74 - (9 * Sway(t)), "#F0423C", 20);
-            Prop(s, MaterialIconKind.BoxingGlove, 80, 74 + (9 * Sway(t)), "#F0423C", -20);
+            Prop(s, IconKind.BoxingGlove, 20, 74 - (9 * Sway(t)), "#F0423C", 20);
+            Prop(s, IconKind.BoxingGlove, 80, 74 + (9 * Sway(t)), "#F0423C", -20);
         }),
         [Emoji.LoveBee] = ("Emoji/love_bee", (s, t) => Prop(
-            Lines(Head(s), Smile).Mirror(eyes => eyes.Icon(MaterialIconKind.Heart, 36, 46, 25 + (4 * Sway(t)), "#F0245C")),
-            MaterialIconKind.Bee, 50 + (30 * Sway(t)), 17, "#FF9F2E", 40 * Sway(t + 0.25))),
+            Lines(Head(s), Smile).Mirror(eyes => eyes.Icon(IconKind.Heart, 36, 46, 25 + (4 * Sway(t)), "#F0245C")),
+            IconKind.Bee, 50 + (30 * Sway(t)), 17, "#FF9F2E", 40 * Sway(t + 0.25))),
     };
 
     public EmojiSprites()
@@ -88,7 +86,7 @@ public sealed class EmojiSprites : SpriteSheet
     private static Sketch Mouth(Sketch s, string path) =>
         s.Path(path, Feature).Clip(path, mouth => mouth.Oval(50, 82, 12, 9, "#FF6B76"));
 
-    private static Sketch Prop(Sketch s, MaterialIconKind kind, double x, double y, Tint tint, double degrees) =>
+    private static Sketch Prop(Sketch s, IconKind kind, double x, double y, Tint tint, double degrees) =>
         s.Rotate(degrees, x, y, prop => prop.Icon(kind, x + 1, y + 2, 36, Feature).Icon(kind, x, y, 36, tint));
 
     private static void Bomb(Sketch s, double progress)

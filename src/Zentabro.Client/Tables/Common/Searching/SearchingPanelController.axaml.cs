@@ -1,5 +1,4 @@
 using System.Globalization;
-using Material.Icons;
 
 namespace Zentabro.Client.Tables.Common;
 
@@ -137,7 +136,7 @@ public sealed partial class SearchingPanelController : Dialog
     private void FollowSoundSwitch()
     {
         var isOn = ToggleSound.IsChecked == true;
-        Glyph.SetIcon(ToggleSound, isOn ? MaterialIconKind.VolumeHigh : MaterialIconKind.VolumeOff);
+        Glyph.SetIcon(ToggleSound, isOn ? IconKind.VolumeHigh : IconKind.VolumeOff);
         if (isOn)
             AudioManager.instance.Play(AUDIO.SEARCHING_PLAYER);
         else

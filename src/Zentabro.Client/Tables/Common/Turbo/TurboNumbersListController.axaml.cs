@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Zentabro.Client.Tables.Common;
 
 /// <summary>
@@ -34,7 +32,7 @@ public sealed partial class TurboNumbersListController : Component
             Margin = new Thickness(0, 0, 0, -halfHeight);
             this.AnchoredPosition = new Point(0, value ? FullHidden : StripHidden);
             Tiles.LineSpacing = value ? 0 : StripShown;
-            Glyph.SetIcon(BtnViewAll, value ? MaterialIconKind.ChevronDown : MaterialIconKind.ChevronUp);
+            Glyph.SetIcon(BtnViewAll, value ? IconKind.ChevronDown : IconKind.ChevronUp);
         }
     }
 

@@ -1,4 +1,3 @@
-using Material.Icons;
 using Zentabro.Rules.Ludo;
 
 namespace Zentabro.Client.Tables.Ludo;
@@ -100,7 +99,7 @@ internal sealed class BoardPainter(LudoBoard board, int firstColor)
             }
             else if (isColumn)
             {
-                DrawArrow(sketch, corner, centre, MaterialIconKind.ChevronUp, Tint.White.Alpha(0.6));
+                DrawArrow(sketch, corner, centre, IconKind.ChevronUp, Tint.White.Alpha(0.6));
             }
         }
     }
@@ -115,13 +114,13 @@ internal sealed class BoardPainter(LudoBoard board, int firstColor)
 
         sketch.Shadow(Figure.Circle(Middle, Middle, 42), drop: 3, spread: 5)
             .Circle(Middle, Middle, 42, Paint.Down("#FFE58A", "#F2A71B"), Tint.White, 6)
-            .Icon(MaterialIconKind.Crown, Middle, Middle - 2, 54, "#8A4B00")
+            .Icon(IconKind.Crown, Middle, Middle - 2, 54, "#8A4B00")
             .Repeat(LudoBoard.Corners, corner => DrawArrow(
-                sketch, corner, CentreOf(corner, board.LastRingPosition), MaterialIconKind.ArrowUpBold,
+                sketch, corner, CentreOf(corner, board.LastRingPosition), IconKind.ArrowUpBold,
                 Shade(ColorOf(corner), 0.1)));
     }
 
-    private static void DrawArrow(Sketch sketch, int corner, Point centre, MaterialIconKind arrow, Tint tint) =>
+    private static void DrawArrow(Sketch sketch, int corner, Point centre, IconKind arrow, Tint tint) =>
         sketch.At(centre.X, centre.Y - 3, turned => turned.Icon(arrow, 0, 0, 72, tint), degrees: corner * 90);
 
     private Point CentreOf(int corner, int position)

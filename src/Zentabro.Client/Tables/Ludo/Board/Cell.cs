@@ -1,4 +1,3 @@
-using Material.Icons;
 using Zentabro.Client.Tables.Common;
 using Zentabro.Rules.Ludo;
 
@@ -21,7 +20,7 @@ public sealed class Cell(int id, Point anchor, double size, Panel marks) : Board
 
     /// <summary>Lays a star of this colour over the painted cell.</summary>
     public void SetIconColor(Color color) =>
-        (_icon ??= Overlay(new Glyph { Kind = MaterialIconKind.Star, Size = Size / 2, ZIndex = 1 })).Foreground =
+        (_icon ??= Overlay(new Glyph { Kind = IconKind.Star, Size = Size / 2, ZIndex = 1 })).Foreground =
             new SolidColorBrush(color);
 
     protected override Point SharedPlace(double inset, double step) =>

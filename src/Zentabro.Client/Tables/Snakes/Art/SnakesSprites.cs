@@ -1,4 +1,3 @@
-using Material.Icons;
 using Zentabro.Rules.Snakes;
 using static Zentabro.Client.Tables.Snakes.SnakeGrid;
 
@@ -48,9 +47,9 @@ public sealed class SnakesSprites : SpriteSheet
         var (start, finish) = (Centre(0), Centre(SnakeRules.TotalPosition));
         sketch.Repeat(SnakeRules.TotalPosition + 1, position =>
                 sketch.Rect(Centre(position).X - side / 2, Centre(position).Y - side / 2, side, side, 16, ColorOf(position)))
-            .Icon(MaterialIconKind.ArrowRightBold, start.X + 12, start.Y + 16, 84, CellEvenColor.Darker(0.25))
+            .Icon(IconKind.ArrowRightBold, start.X + 12, start.Y + 16, 84, CellEvenColor.Darker(0.25))
             .Glow(finish.X + 8, finish.Y + 18, 58, 50, Tint.White)
-            .Icon(MaterialIconKind.Trophy, finish.X + 8, finish.Y + 22, 86, WoodEdge.Lighter(0.15));
+            .Icon(IconKind.Trophy, finish.X + 8, finish.Y + 22, 86, WoodEdge.Lighter(0.15));
     }
 
     private static void DrawUndergrowth(Sketch sketch)
