@@ -29,10 +29,30 @@ public sealed class LocalDice(LudoBoard board, Random random)
     /// <summary>The bag without the faces that would land one of the tokens on another on an unsafe cell; never empty.</summary>
     public IReadOnlyList<int> GetUnMergeDiceNumber(IEnumerable<int> numbers, IReadOnlyCollection<int> positions)
     {
-        var inPlay = positions.Where(board.IsInPlay).ToList();
-        var merging = inPlay.Where(ahead => !board.IsSafe(ahead)).SelectMany(ahead => inPlay.Select(behind => ahead - behind));
-        var left = numbers.Where(face => !merging.Contains(face)).ToList();
+        // Loops rather than queries, which a table would compile on its first rolls.
+        List<int> inPlay = [];
+        foreach (var position in positions)
+        {
+            if (board.IsInPlay(position))
+                inPlay.Add(position);
+        }
+        List<int> left = [];
+        foreach (var face in numbers)
+        {
+            if (!LandsOnAnother(face))
+                left.Add(face);
+        }
         return left.Count > 0 ? left : StuckBag;
+
+        bool LandsOnAnother(int face)
+        {
+            foreach (var ahead in inPlay)
+            {
+                if (!board.IsSafe(ahead) && inPlay.Contains(ahead - face))
+                    return true;
+            }
+            return false;
+        }
     }
 
     private static int[] YardBag(DiceInfoData record) => record.LastNon6Turn >= MissesBeforeHelp ? StuckBag : OpeningBag;

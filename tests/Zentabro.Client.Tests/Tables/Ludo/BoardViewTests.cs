@@ -7,12 +7,12 @@ namespace Zentabro.Client.Tests.Tables.Ludo;
 public sealed class BoardViewTests
 {
     [AvaloniaTheory]
-    [InlineData(100, 7, false, false, "110,13 100,1 90,13")]
-    [InlineData(-100, 7, false, false, "-110,13 -100,1 -90,13")]
-    [InlineData(7, -100, true, false, "13,-110 1,-100 13,-90")]
-    [InlineData(7, 100, true, true, "13,30 1,40 13,50")]
+    [InlineData(100, 7, false, false, "110,13 100,1 90,13", "021")]
+    [InlineData(-100, 7, false, false, "-110,13 -100,1 -90,13", "021")]
+    [InlineData(7, -100, true, false, "13,-110 1,-100 13,-90", "012")]
+    [InlineData(7, 100, true, true, "13,30 1,40 13,50", "012")]
     public void Tokens_share_a_cell_by_owner_and_then_by_arrival(
-        double x, double y, bool isVertical, bool isAdjusted, string places)
+        double x, double y, bool isVertical, bool isAdjusted, string places, string backToFront)
     {
         using var app = Journey.Blank();
         var pawns = app.Show(new LudoBoardView(LudoBoard.Classic)).Pawns;
@@ -26,6 +26,8 @@ public sealed class BoardViewTests
         Assert.Equal(places.Split(' ').Select(Point.Parse), cell.PawnList.Select(pawn => pawn.AnchoredPosition));
         Assert.All(cell.PawnList, pawn => Assert.Equal(0.5, pawn.Scale));
         Assert.Same(cell.PawnList.MinBy(pawn => pawn.AnchoredPosition.Y), cell.PawnList.MaxBy(pawn => pawn.ZIndex));
+        // The higher stand behind; of two as high, the one that came first.
+        Assert.Equal(backToFront.Select(index => pawns[index - '0']), cell.PawnList.OrderBy(pawn => pawn.ZIndex));
     }
 
     [AvaloniaFact]

@@ -71,12 +71,21 @@ public abstract class BoardCell(int id, Point anchor, double size, Panel marks)
             return;
         }
 
+        // Plain loops and arrays: queries over pairs of a token and a place would be compiled as the table plays.
         var depth = _pawns.Count > 2 ? size * RankDepth : 0;
-        var places = _pawns.Select((pin, index) =>
-            (Pin: pin, At: SharedPlace(size * (index + 1) / (_pawns.Count + 1), index % 2 == 0 ? depth : -depth)));
-        var backToFront = places.OrderByDescending(place => place.At.Y).ThenBy(place => place.Pin.SortIndexOnCell);
-        foreach (var (layer, (pin, at)) in backToFront.Index())
-            pin.Rest(at, SharedScale / _pawns.Count, delay, layer);
+        var (pins, places) = (new BoardToken[_pawns.Count], new Point[_pawns.Count]);
+        for (var index = 0; index < pins.Length; index++)
+        {
+            var (pin, at) = (_pawns[index], SharedPlace(size * (index + 1) / (_pawns.Count + 1), index % 2 == 0 ? depth : -depth));
+            // Back to front: the higher first, then by the order of arrival; equal ones keep their order in the line.
+            var slot = index;
+            for (; slot > 0 && (at.Y > places[slot - 1].Y
+                       || (at.Y == places[slot - 1].Y && pin.SortIndexOnCell < pins[slot - 1].SortIndexOnCell)); slot--)
+                (pins[slot], places[slot]) = (pins[slot - 1], places[slot - 1]);
+            (pins[slot], places[slot]) = (pin, at);
+        }
+        for (var layer = 0; layer < pins.Length; layer++)
+            pins[layer].Rest(places[layer], SharedScale / _pawns.Count, delay, layer);
     }
 
     /// <summary>Shows the landing mark, which fades by itself.</summary>

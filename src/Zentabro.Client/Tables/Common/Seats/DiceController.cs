@@ -124,7 +124,10 @@ public sealed class DiceController : Component
         if (_tumble.Length == 0 || !IsNear(_tumble[0].Scale, scale) || !IsNear(_tumble[0].Phase, phase))
         {
             var old = _tumble;
-            _tumble = [.. Enumerable.Range(0, PieceSprites.RollFrames).Select(each => new PixelImage(Tumble(each), scale, phase))];
+            // A loop: a query here would be compiled at the die's first roll, while the table plays.
+            _tumble = new PixelImage[PieceSprites.RollFrames];
+            for (var each = 0; each < _tumble.Length; each++)
+                _tumble[each] = new PixelImage(Tumble(each), scale, phase);
             Array.ForEach(old, picture => picture.Dispose());
         }
         return _tumble[frame];
