@@ -94,7 +94,14 @@ internal sealed class References : Application
         DesktopApp.Configure<References>().SetupWithLifetime(lifetime);
         var (content, animate) = build(moving);
 
-        var window = new Window { Width = moving.Window.Width, Height = moving.Window.Height, Content = content };
+        // In the middle of the screen, as the app's window opens, so that the pointer rests over both alike.
+        var window = new Window
+        {
+            Width = moving.Window.Width,
+            Height = moving.Window.Height,
+            Content = content,
+            WindowStartupLocation = WindowStartupLocation.CenterScreen,
+        };
         lifetime.MainWindow = window;
 
         TimeSpan? start = null;
