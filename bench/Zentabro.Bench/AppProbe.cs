@@ -26,12 +26,6 @@ internal static class AppProbe
         await Arrive(Constant.SCENE_LOBBY);
         await Task.Delay(TimeSpan.FromSeconds(8));
         Readings.PrintMemory();
-        if (Environment.GetEnvironmentVariable("ZB_LATER") is { } later)
-        {
-            await Task.Delay(TimeSpan.FromSeconds(int.Parse(later, System.Globalization.CultureInfo.InvariantCulture)));
-            Environment.SetEnvironmentVariable("ZB_DUMP", Environment.GetEnvironmentVariable("ZB_DUMP") + "-later");
-            Readings.PrintMemory();
-        }
 
         await RoundTrips();
         await StillScreen(window);

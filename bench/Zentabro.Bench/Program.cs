@@ -15,9 +15,6 @@ internal static class Program
     private static int Main(string[] words)
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        if (Environment.GetEnvironmentVariable("ZB_LOADS") is { } loads)
-            AppDomain.CurrentDomain.AssemblyLoad += (_, e) =>
-                File.AppendAllText(loads + "-" + Environment.ProcessId, "=== " + e.LoadedAssembly.GetName().Name + " t=" + Environment.TickCount64 + "\n" + Environment.StackTrace + "\n");
         return words switch
         {
             [] => MeasureAll(Parts).GetAwaiter().GetResult(),
