@@ -24,7 +24,7 @@ internal static unsafe partial class SdlAudio
 
     /// <summary>The format of a stream's samples.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    public struct Spec
+    public struct SampleFormat
     {
         public uint Format;
         public int Channels;
@@ -44,7 +44,7 @@ internal static unsafe partial class SdlAudio
 
     [LibraryImport(Library, EntryPoint = "SDL_OpenAudioDeviceStream")]
     public static partial AudioStream* OpenAudioDeviceStream(
-        uint device, Spec* spec, delegate* unmanaged[Cdecl]<nint, AudioStream*, int, int, void> callback, nint userData);
+        uint device, SampleFormat* format, delegate* unmanaged[Cdecl]<nint, AudioStream*, int, int, void> callback, nint userData);
 
     [LibraryImport(Library, EntryPoint = "SDL_ResumeAudioStreamDevice")]
     [return: MarshalAs(UnmanagedType.U1)]

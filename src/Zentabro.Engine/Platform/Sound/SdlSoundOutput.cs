@@ -49,7 +49,7 @@ public sealed unsafe class SdlSoundOutput : ISoundOutput, IDisposable
         }
 
         _mixerHandle = GCHandle.Alloc(_mixer);
-        var format = new Spec { Format = Float32, Channels = 1, Frequency = SoundClip.SampleRate };
+        var format = new SampleFormat { Format = Float32, Channels = 1, Frequency = SoundClip.SampleRate };
         _stream = OpenAudioDeviceStream(DefaultPlayback, &format, &Feed, GCHandle.ToIntPtr(_mixerHandle));
         if (_stream is not null)
             ResumeAudioStreamDevice(_stream);
