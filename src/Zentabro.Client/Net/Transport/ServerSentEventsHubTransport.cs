@@ -1,32 +1,21 @@
 namespace Zentabro.Client.Net;
 
-/// <summary>Receives a hub connection's messages as a stream of server-sent events and posts what it sends.</summary>
-internal sealed class ServerSentEventsHubTransport : HubTransport
+/// <summary>Receives a hub connection's messages as a stream of server-sent events.</summary>
+internal sealed class ServerSentEventsHubTransport : PostingHubTransport
 {
     public const string Kind = "serverSentEvents";
-
-    private readonly CancellationTokenSource _ending = new();
-    private HubRequests? _requests;
-    private IHubReceiver? _receiver;
 
     public override string Name => Kind;
 
     public override bool HearsKeepAlive => true;
 
-    public override async Task ConnectAsync(HubRequests requests, IHubReceiver receiver, CancellationToken cancel)
+    protected override async Task OpenAsync(CancellationToken cancel)
     {
-        (_requests, _receiver) = (requests, receiver);
-        var request = HubHttp.Request(HttpMethod.Get, requests.Connect(Kind));
+        var request = HubHttp.Request(HttpMethod.Get, Requests.Connect(Kind));
         request.Headers.TryAddWithoutValidation("Accept", "text/event-stream");
-        using var both = CancellationTokenSource.CreateLinkedTokenSource(cancel, _ending.Token);
-        var response = await HubHttp.SendAsync(request, both.Token, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
+        var response = await HubHttp.SendAsync(request, cancel, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
         _ = Task.Run(() => ReadAsync(response), CancellationToken.None);
     }
-
-    public override Task SendAsync(string message, CancellationToken cancel) =>
-        HubSends.PostAsync(_requests!, Kind, message, _receiver!, cancel);
-
-    public override void Dispose() => _ending.Cancel();
 
     private async Task ReadAsync(HttpResponseMessage response)
     {
@@ -35,9 +24,9 @@ internal sealed class ServerSentEventsHubTransport : HubTransport
         {
             using (response)
             {
-                using var events = new StreamReader(await response.Content.ReadAsStreamAsync(_ending.Token).ConfigureAwait(false));
+                using var events = new StreamReader(await response.Content.ReadAsStreamAsync(Ending).ConfigureAwait(false));
                 var data = new List<string>();
-                while (await events.ReadLineAsync(_ending.Token).ConfigureAwait(false) is { } line)
+                while (await events.ReadLineAsync(Ending).ConfigureAwait(false) is { } line)
                 {
                     if (line.StartsWith("data:", StringComparison.Ordinal))
                         data.Add(line[5..].TrimStart(' '));
@@ -46,7 +35,7 @@ internal sealed class ServerSentEventsHubTransport : HubTransport
                         var text = string.Join('\n', data);
                         data.Clear();
                         if (text != "initialized")
-                            _receiver!.OnResponse(text);
+                            Receiver.OnResponse(text);
                     }
                 }
             }
@@ -55,8 +44,6 @@ internal sealed class ServerSentEventsHubTransport : HubTransport
         {
             error = failure;
         }
-
-        if (!_ending.IsCancellationRequested)
-            _receiver!.OnLost(error);
+        Ended(error);
     }
 }

@@ -21,8 +21,8 @@ public sealed class SocketHubConnection : IHubConnection, IHubReceiver
     private readonly IHubListener _listener;
     private readonly HubRequests _requests;
     private readonly Lock _gate = new();
-    private TaskCompletionSource _initialized = new();
     private readonly Task _opening;
+    private TaskCompletionSource _initialized = new();
     private HubTransport? _transport;
     private ITimer? _keepAlive;
     private long _lastHeard;
@@ -183,15 +183,13 @@ public sealed class SocketHubConnection : IHubConnection, IHubReceiver
             LoseInside(null);
             return;
         }
-        if (reply.TryGetProperty("G", out var groups) && groups.ValueKind == JsonValueKind.String)
-            _requests.GroupsToken = groups.GetString();
+        _requests.GroupsToken = Text(reply, "G") ?? _requests.GroupsToken;
         if (reply.TryGetProperty("M", out var messages) && messages.ValueKind == JsonValueKind.Array)
         {
-            if (reply.TryGetProperty("C", out var id) && id.ValueKind == JsonValueKind.String)
-                _requests.MessageId = id.GetString();
+            _requests.MessageId = Text(reply, "C") ?? _requests.MessageId;
             foreach (var message in messages.EnumerateArray())
                 Deliver(message);
-            if (reply.TryGetProperty("S", out var started) && started.ValueKind == JsonValueKind.Number && started.GetInt32() == 1)
+            if (Flag(reply, "S"))
                 _initialized.TrySetResult();
         }
         if (Flag(reply, "T"))
@@ -207,11 +205,11 @@ public sealed class SocketHubConnection : IHubConnection, IHubReceiver
             Answered(message);
             return;
         }
-        if (!(message.TryGetProperty("H", out var hub) && string.Equals(hub.GetString(), _address.Hub, StringComparison.OrdinalIgnoreCase)
-              && message.TryGetProperty("M", out var name)))
+        if (!string.Equals(Text(message, "H"), _address.Hub, StringComparison.OrdinalIgnoreCase))
             return;
 
-        var method = Array.Find(ClientMethods, known => string.Equals(known, name.GetString(), StringComparison.OrdinalIgnoreCase));
+        var name = Text(message, "M");
+        var method = Array.Find(ClientMethods, known => string.Equals(known, name, StringComparison.OrdinalIgnoreCase));
         if (method is null)
             return;
         var first = message.TryGetProperty("A", out var arguments) && arguments.ValueKind == JsonValueKind.Array
@@ -226,6 +224,9 @@ public sealed class SocketHubConnection : IHubConnection, IHubReceiver
         if (result.TryGetProperty("E", out var error) && error.ValueKind != JsonValueKind.Null)
             _listener.OnError(Flag(result, "H") ? "Connection failed: HubException" : "Connection failed: InvalidOperationException");
     }
+
+    private static string? Text(JsonElement reply, string name) =>
+        reply.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() : null;
 
     private static bool Flag(JsonElement reply, string name) =>
         reply.TryGetProperty(name, out var value)
@@ -251,7 +252,8 @@ public sealed class SocketHubConnection : IHubConnection, IHubReceiver
             LoseInside(error);
     }
 
-    // The hub client would try to resume in silence for half a minute. Starting over is quicker, and the user is told.
+    // The protocol lets a client resume a lost line in silence for half a minute. Starting over is quicker, and the user
+    // is told.
     private void LoseInside(Exception? error)
     {
         // A transport that ends before it has started only means that the next one is tried.
