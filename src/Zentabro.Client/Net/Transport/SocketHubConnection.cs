@@ -1,10 +1,11 @@
 using System.Net;
-using Microsoft.AspNet.SignalR.Client;
+using System.Text;
+using System.Text.Json;
 
 namespace Zentabro.Client.Net;
 
 /// <summary>A line to a hub over the network, in the classic SignalR protocol.</summary>
-public sealed class SocketHubConnection : IHubConnection
+public sealed class SocketHubConnection : IHubConnection, IHubReceiver
 {
     private static readonly string[] ClientMethods =
     [
@@ -13,40 +14,63 @@ public sealed class SocketHubConnection : IHubConnection
         NetworkConstent.OnSwitchRoom, NetworkConstent.OnConnectUser, NetworkConstent.OnConnectUserFailed,
     ];
 
-    private readonly HubConnection _connection;
-    private readonly IHubProxy _hub;
+    // Added to the server's own allowance for a transport to start, as hub clients do.
+    private static readonly TimeSpan TransportConnectAllowance = TimeSpan.FromSeconds(5);
+
+    private readonly HubAddress _address;
     private readonly IHubListener _listener;
+    private readonly HubRequests _requests;
+    private readonly Lock _gate = new();
     private readonly Task _opening;
+    private TaskCompletionSource _initialized = new();
+    private HubTransport? _transport;
+    private ITimer? _keepAlive;
+    private long _lastHeard;
+    private int _nextCall;
+    private Phase _phase;
 
     private SocketHubConnection(HubAddress address, IHubListener listener)
     {
+        _address = address;
         _listener = listener;
-        var query = new Dictionary<string, string> { ["userId"] = Uri.EscapeDataString(address.UserId) };
-
-        // The library throws on an address with a query. Escaped, it fails like any other address that leads nowhere.
-        _connection = new HubConnection(address.Url.Replace("?", "%3F"), query, useDefaultUrl: false);
-        HubContracts.Serve(_connection);
-        _hub = _connection.CreateHubProxy(address.Hub);
-        foreach (var method in ClientMethods)
-            _hub.Subscribe(method).Received += arguments => listener.OnMessage(method, $"{arguments.FirstOrDefault()}");
-
-        _connection.StateChanged += OnStateChanged;
-        _connection.Error += error => listener.OnError(Describe(error));
+        _requests = new HubRequests(address);
         _opening = Task.Run(OpenAsync);
     }
+
+    private enum Phase { Opening, Open, Lost, Disposed }
 
     /// <summary>A <see cref="HubConnector"/>.</summary>
     public static IHubConnection Open(HubAddress address, IHubListener listener) => new SocketHubConnection(address, listener);
 
     public void Send(string method, string argument) => _ = SendAsync(method, argument);
 
-    // Stopping waits for the server's goodbye, so it must stay off the caller's thread.
-    public void Dispose() => _opening.ContinueWith(_ => _connection.Dispose(), TaskScheduler.Default);
+    // Stopping tells the server goodbye, so it must stay off the caller's thread.
+    public void Dispose() => _opening.ContinueWith(_ => StopAsync(), TaskScheduler.Default);
+
+    void IHubReceiver.OnResponse(string text)
+    {
+        lock (_gate)
+        {
+            if (_phase is Phase.Lost or Phase.Disposed || string.IsNullOrWhiteSpace(text))
+                return;
+            _lastHeard = TimeProvider.System.GetTimestamp();
+            try
+            {
+                Receive(text);
+            }
+            catch (JsonException error)
+            {
+                _listener.OnError(Describe(error));
+            }
+        }
+    }
+
+    void IHubReceiver.OnLost(Exception? error) => Lose(error);
 
     // An exception's own text may hold an address, whose port could pass for the status code that tables look for.
     private static string Describe(Exception error) =>
-        error is HttpClientException { Response: { StatusCode: HttpStatusCode.NotFound, RequestMessage.RequestUri: { } uri } }
-        && uri.AbsolutePath.EndsWith("/negotiate", StringComparison.Ordinal)
+        error is HttpClientException { Status: HttpStatusCode.NotFound } failure
+        && failure.Request.AbsolutePath.EndsWith("/negotiate", StringComparison.Ordinal)
             ? "Negotiation failed: 404 Not Found"
             : $"Connection failed: {error.GetBaseException().GetType().Name}";
 
@@ -54,20 +78,88 @@ public sealed class SocketHubConnection : IHubConnection
     {
         try
         {
-            await _connection.Start();
+            var negotiation = HubNegotiation.Read(await HubHttp.GetAsync(_requests.Negotiate(), CancellationToken.None));
+            _requests.ConnectionToken = negotiation.ConnectionToken;
+            var transport = await ConnectAsync(negotiation);
+
+            using var start = JsonDocument.Parse(await HubHttp.GetAsync(_requests.Start(transport.Name), CancellationToken.None));
+            if (!start.RootElement.TryGetProperty("Response", out var response) || response.GetString() != "started")
+                throw new StartException();
+
+            lock (_gate)
+            {
+                if (_phase != Phase.Opening)
+                    return;
+                _phase = Phase.Open;
+                _listener.OnOpened();
+                if (negotiation.KeepAliveTimeout is { } limit && transport.HearsKeepAlive)
+                    _keepAlive = TimeProvider.System.CreateTimer(_ => CheckKeepAlive(limit), null, limit / 9, limit / 9);
+            }
+            transport.Started();
         }
         catch (Exception error)
         {
-            _listener.OnError(Describe(error));
-            _listener.OnClosed();
+            lock (_gate)
+            {
+                if (_phase != Phase.Opening)
+                    return;
+                _phase = Phase.Lost;
+                _transport?.Dispose();
+                _transport = null;
+                _listener.OnError(Describe(error));
+                _listener.OnClosed();
+            }
+        }
+    }
+
+    // Each transport that the server allows is tried in turn until one carries the server's first message in time.
+    private async Task<HubTransport> ConnectAsync(HubNegotiation negotiation)
+    {
+        Func<HubTransport>[] choices =
+        [
+            () => new WebSocketHubTransport(),
+            () => new ServerSentEventsHubTransport(),
+            () => new LongPollingHubTransport(negotiation.LongPollDelay),
+        ];
+        for (var choice = negotiation.TryWebSockets ? 0 : 1; ; choice++)
+        {
+            var transport = choices[choice]();
+            TaskCompletionSource initialized;
+            lock (_gate)
+            {
+                _transport = transport;
+                initialized = _initialized = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            }
+            try
+            {
+                using var timeout = new CancellationTokenSource(negotiation.TransportConnectTimeout + TransportConnectAllowance);
+                await transport.ConnectAsync(_requests, this, timeout.Token);
+                await initialized.Task.WaitAsync(timeout.Token);
+                return transport;
+            }
+            catch (Exception) when (choice < choices.Length - 1)
+            {
+                transport.Dispose();
+            }
         }
     }
 
     private async Task SendAsync(string method, string argument)
     {
+        var call = new StringBuilder("{\"I\":\"").Append(Interlocked.Increment(ref _nextCall) - 1).Append("\",\"H\":");
+        HubText.Quote(call, _address.Hub);
+        call.Append(",\"M\":");
+        HubText.Quote(call, method);
+        call.Append(",\"A\":[");
+        HubText.Quote(call, argument);
         try
         {
-            await _hub.Invoke(method, argument).ConfigureAwait(false);
+            HubTransport? transport;
+            lock (_gate)
+                transport = _phase == Phase.Open ? _transport : null;
+            if (transport is null)
+                throw new InvalidOperationException("The connection is not open.");
+            await transport.SendAsync(call.Append("]}").ToString(), CancellationToken.None).ConfigureAwait(false);
         }
         catch (Exception error)
         {
@@ -75,12 +167,133 @@ public sealed class SocketHubConnection : IHubConnection
         }
     }
 
-    private void OnStateChanged(StateChange change)
+    private void Receive(string text)
     {
-        // The library would try to resume in silence for half a minute. Starting over is quicker, and the user is told.
-        if (change.OldState == ConnectionState.Connected)
-            _listener.OnClosed();
-        else if (change is { OldState: ConnectionState.Connecting, NewState: ConnectionState.Connected })
-            _listener.OnOpened();
+        using var document = JsonDocument.Parse(text);
+        var reply = document.RootElement;
+        if (reply.ValueKind != JsonValueKind.Object || !reply.EnumerateObject().Any())
+            return;
+        if (reply.TryGetProperty("I", out _))
+        {
+            Answered(reply);
+            return;
+        }
+        if (Flag(reply, "D"))
+        {
+            LoseInside(null);
+            return;
+        }
+        _requests.GroupsToken = Text(reply, "G") ?? _requests.GroupsToken;
+        if (reply.TryGetProperty("M", out var messages) && messages.ValueKind == JsonValueKind.Array)
+        {
+            _requests.MessageId = Text(reply, "C") ?? _requests.MessageId;
+            foreach (var message in messages.EnumerateArray())
+                Deliver(message);
+            if (Flag(reply, "S"))
+                _initialized.TrySetResult();
+        }
+        if (Flag(reply, "T"))
+            LoseInside(null);
     }
+
+    private void Deliver(JsonElement message)
+    {
+        if (message.ValueKind != JsonValueKind.Object || message.TryGetProperty("P", out _))
+            return;
+        if (message.TryGetProperty("I", out _))
+        {
+            Answered(message);
+            return;
+        }
+        if (!string.Equals(Text(message, "H"), _address.Hub, StringComparison.OrdinalIgnoreCase))
+            return;
+
+        var name = Text(message, "M");
+        var method = Array.Find(ClientMethods, known => string.Equals(known, name, StringComparison.OrdinalIgnoreCase));
+        if (method is null)
+            return;
+        var first = message.TryGetProperty("A", out var arguments) && arguments.ValueKind == JsonValueKind.Array
+            ? arguments.EnumerateArray().FirstOrDefault()
+            : default;
+        _listener.OnMessage(method, HubText.Argument(first));
+    }
+
+    // Only a failed call is told; a call's result is of no use to anyone here.
+    private void Answered(JsonElement result)
+    {
+        if (result.TryGetProperty("E", out var error) && error.ValueKind != JsonValueKind.Null)
+            _listener.OnError(Flag(result, "H") ? "Connection failed: HubException" : "Connection failed: InvalidOperationException");
+    }
+
+    private static string? Text(JsonElement reply, string name) =>
+        reply.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+
+    private static bool Flag(JsonElement reply, string name) =>
+        reply.TryGetProperty(name, out var value)
+        && value.ValueKind switch
+        {
+            JsonValueKind.True => true,
+            JsonValueKind.Number => value.TryGetInt32(out var number) && number == 1,
+            _ => false,
+        };
+
+    private void CheckKeepAlive(TimeSpan limit)
+    {
+        lock (_gate)
+        {
+            if (_phase == Phase.Open && TimeProvider.System.GetElapsedTime(_lastHeard) >= limit)
+                LoseInside(null);
+        }
+    }
+
+    private void Lose(Exception? error)
+    {
+        lock (_gate)
+            LoseInside(error);
+    }
+
+    // The protocol lets a client resume a lost line in silence for half a minute. Starting over is quicker, and the user
+    // is told.
+    private void LoseInside(Exception? error)
+    {
+        // A transport that ends before it has started only means that the next one is tried.
+        if (_phase == Phase.Opening && _initialized.TrySetException(error ?? new InvalidOperationException("The line closed.")))
+            return;
+        if (_phase is not (Phase.Opening or Phase.Open))
+            return;
+
+        _phase = Phase.Lost;
+        _keepAlive?.Dispose();
+        if (error is not null)
+            _listener.OnError(Describe(error));
+        _listener.OnClosed();
+    }
+
+    private async Task StopAsync()
+    {
+        HubTransport? transport;
+        lock (_gate)
+        {
+            _phase = Phase.Disposed;
+            _keepAlive?.Dispose();
+            transport = _transport;
+        }
+        if (transport is null)
+            return;
+
+        try
+        {
+            using var goodbye = new StringContent("");
+            using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+            await HubHttp.PostAsync(_requests.Abort(transport.Name), goodbye, timeout.Token).ConfigureAwait(false);
+        }
+        catch (Exception)
+        {
+            // The server notices the line going without it.
+        }
+        transport.Dispose();
+    }
+
+    /// <summary>The server did not confirm the start of the connection.</summary>
+    private sealed class StartException() : Exception("The server did not start the connection.");
 }

@@ -1,0 +1,41 @@
+namespace Zentabro.Client.Net;
+
+/// <summary>Asks the server again and again for the messages that have come since the last answer.</summary>
+internal sealed class LongPollingHubTransport(TimeSpan delay) : PostingHubTransport
+{
+    public const string Kind = "longPolling";
+
+    public override string Name => Kind;
+
+    public override bool HearsKeepAlive => false;
+
+    public override void Started() => _ = Task.Run(PollAsync, CancellationToken.None);
+
+    protected override async Task OpenAsync(CancellationToken cancel) =>
+        Receiver.OnResponse(await PostAsync(Requests.Connect(Kind), cancel).ConfigureAwait(false));
+
+    private async Task PollAsync()
+    {
+        Exception? error = null;
+        try
+        {
+            while (true)
+            {
+                Receiver.OnResponse(await PostAsync(Requests.Poll(Kind), Ending).ConfigureAwait(false));
+                if (delay > TimeSpan.Zero)
+                    await Task.Delay(delay, Ending).ConfigureAwait(false);
+            }
+        }
+        catch (Exception failure)
+        {
+            error = failure;
+        }
+        Ended(error);
+    }
+
+    private static async Task<string> PostAsync(Uri request, CancellationToken cancel)
+    {
+        using var empty = new StringContent("");
+        return await HubHttp.PostAsync(request, empty, cancel).ConfigureAwait(false);
+    }
+}

@@ -1,0 +1,160 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json;
+using System.Threading.Channels;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+
+namespace Zentabro.Client.Tests.Net.Hub;
+
+/// <summary>
+/// A hub server that speaks the transports and replies that the stand-in never uses: it allows only the transports
+/// named, keeps the line alive only when asked, answers each call as told and records every request.
+/// </summary>
+internal sealed class FakeHubServer : IAsyncDisposable
+{
+    private const string Initialized = """{"C":"d-1,0","S":1,"M":[]}""";
+
+    private readonly WebApplication _web;
+    private readonly string[] _transports;
+    private readonly double _keepAliveSeconds;
+    private readonly bool _keepsAlive;
+    private readonly Channel<string> _outbox = Channel.CreateUnbounded<string>();
+
+    private FakeHubServer(string[] transports, double keepAliveSeconds, bool keepsAlive)
+    {
+        (_transports, _keepAliveSeconds, _keepsAlive) = (transports, keepAliveSeconds, keepsAlive);
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
+        _web = builder.Build();
+        _web.UseWebSockets();
+        _web.Run(ServeAsync);
+    }
+
+    /// <summary>The client's requests, as method and address, in the order they came.</summary>
+    public ConcurrentQueue<string> Requests { get; } = new();
+
+    /// <summary>The hub calls that the client made, as it wrote them.</summary>
+    public Channel<string> Calls { get; } = Channel.CreateUnbounded<string>();
+
+    /// <summary>The reply to a call, from the call's id.</summary>
+    public Func<string, string> Answer { get; set; } = id => $$"""{"I":"{{id}}"}""";
+
+    public string Url => _web.Urls.First() + "/signalr";
+
+    public static async Task<FakeHubServer> StartAsync(string transports, double keepAliveSeconds = 20, bool keepsAlive = true)
+    {
+        var server = new FakeHubServer(transports.Split(' '), keepAliveSeconds, keepsAlive);
+        await server._web.StartAsync();
+        return server;
+    }
+
+    /// <summary>Sends the client a reply of the protocol, over whichever transport it uses.</summary>
+    public void Push(string reply) => _outbox.Writer.TryWrite(reply);
+
+    public async ValueTask DisposeAsync()
+    {
+        _outbox.Writer.TryComplete();
+        await _web.StopAsync();
+        await _web.DisposeAsync();
+    }
+
+    private async Task ServeAsync(HttpContext context)
+    {
+        var request = context.Request;
+        var body = await new StreamReader(request.Body).ReadToEndAsync();
+        Requests.Enqueue($"{request.Method} {request.Path}{request.QueryString}");
+        var transport = request.Query["transport"].ToString();
+        var step = request.Path.Value![(request.Path.Value!.LastIndexOf('/') + 1)..];
+        if (step == "negotiate")
+        {
+            await context.Response.WriteAsync(
+                $$"""
+                {"Url":"/signalr","ConnectionToken":"token","ConnectionId":"id","ProtocolVersion":"1.5",
+                 "TryWebSockets":{{(_transports.Contains("webSockets") ? "true" : "false")}},"KeepAliveTimeout":{{_keepAliveSeconds}},
+                 "DisconnectTimeout":30,"ConnectionTimeout":110,"TransportConnectTimeout":2,"LongPollDelay":0}
+                """);
+        }
+        else if (step is "connect" or "poll" && !_transports.Contains(transport))
+            context.Response.StatusCode = StatusCodes.Status400BadRequest;
+        else if (step == "connect" && transport == "webSockets")
+            await ServeSocketAsync(await context.WebSockets.AcceptWebSocketAsync());
+        else if (step == "connect" && transport == "serverSentEvents")
+            await ServeEventsAsync(context.Response);
+        else if (step == "connect")
+            await context.Response.WriteAsync(Initialized);
+        else if (step == "poll")
+            await context.Response.WriteAsync(await NextAsync(TimeSpan.FromSeconds(1)) ?? "{}");
+        else if (step == "send")
+            await context.Response.WriteAsync(Called(Uri.UnescapeDataString(body["data=".Length..].Replace('+', ' '))));
+        else if (step == "start")
+            await context.Response.WriteAsync("""{"Response":"started"}""");
+    }
+
+    private async Task ServeSocketAsync(WebSocket socket)
+    {
+        var writing = Task.Run(async () =>
+        {
+            await Send(Initialized);
+            while (await NextAsync(KeepAliveInterval) is var reply && !_outbox.Reader.Completion.IsCompleted)
+                await Send(reply ?? "{}");
+        });
+        var buffer = new byte[64 * 1024];
+        while (socket.State == WebSocketState.Open)
+        {
+            var part = await socket.ReceiveAsync(buffer, CancellationToken.None);
+            if (part.MessageType == WebSocketMessageType.Close)
+                break;
+            Push(Called(Encoding.UTF8.GetString(buffer, 0, part.Count)));
+        }
+        await writing.WaitAsync(TimeSpan.FromSeconds(5)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+
+        Task Send(string text) =>
+            socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
+    }
+
+    private async Task ServeEventsAsync(HttpResponse response)
+    {
+        response.ContentType = "text/event-stream";
+        await Send("initialized");
+        await Send(Initialized);
+        while (!_outbox.Reader.Completion.IsCompleted)
+            await Send(await NextAsync(KeepAliveInterval) ?? "{}");
+
+        async Task Send(string text)
+        {
+            await response.WriteAsync($"data: {text}\n\n");
+            await response.Body.FlushAsync();
+        }
+    }
+
+    // Without a keep-alive the line is silent for longer than the client waits.
+    private TimeSpan KeepAliveInterval => _keepsAlive ? TimeSpan.FromSeconds(_keepAliveSeconds / 4) : Timeout.InfiniteTimeSpan;
+
+    private async Task<string?> NextAsync(TimeSpan patience)
+    {
+        using var waiting = new CancellationTokenSource(patience);
+        try
+        {
+            return await _outbox.Reader.ReadAsync(waiting.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            return null;
+        }
+        catch (ChannelClosedException)
+        {
+            return null;
+        }
+    }
+
+    private string Called(string call)
+    {
+        Calls.Writer.TryWrite(call);
+        using var document = JsonDocument.Parse(call);
+        return Answer(document.RootElement.GetProperty("I").GetString()!);
+    }
+}
