@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
+using System.Reflection.Emit;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text;
@@ -151,6 +152,76 @@ public sealed class PlatformTests : IDisposable
         kept.ForEach(Marshal.FreeHGlobal);
         Assert.True(handedBack > holes.Count * block / 2, $"{handedBack >> 20} MB came back.");
     }
+
+    [Fact]
+    public void At_rest_the_compilers_memory_goes_back_after_each_burst_of_work()
+    {
+        var (activity, told, waits) = (0L, new List<string>(), new List<TimeSpan>());
+        var memory = new RestingMemory(() => activity, () => told.Add("wake"), () => told.Add("trim"));
+        void Step(int times)
+        {
+            for (var step = 0; step < times; step++)
+                waits.Add(memory.Step());
+        }
+        var (apart, look) = (RestingMemory.Apart, RestingMemory.Look);
+
+        Step(5);
+        activity = 7;
+        Step(4);
+
+        // Each burst: the finalizer thread woken often enough, far enough apart, for the runtime to free both its batches.
+        Assert.Equal(["wake", "wake", "wake", "trim", "wake", "wake", "wake", "trim"], told);
+        Assert.Equal([apart, apart, look, look, look, apart, apart, look, look], waits);
+        Assert.True(apart > TimeSpan.FromSeconds(2));
+    }
+
+    [Fact]
+    public async Task The_runtime_frees_what_its_compiler_kept_when_its_finalizer_thread_is_woken()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only the GNU C library counts what its heap holds.");
+        var compiled = new Thread(() => CompileLargeMethod()) { IsBackground = true };
+        var before = HeapInUse();
+        compiled.Start();
+        compiled.Join();
+        var kept = HeapInUse() - before;
+
+        var memory = new RestingMemory(() => 1, GC.WaitForPendingFinalizers, () => { });
+        for (var step = 0; step < RestingMemory.WakeUps; step++)
+            await Task.Delay(memory.Step(), TestContext.Current.CancellationToken);
+
+        var freed = before + kept - HeapInUse();
+        Assert.True(kept > 1 << 20 && freed > kept / 2, $"{kept >> 10} KiB kept, {freed >> 10} KiB freed.");
+    }
+
+    private static void CompileLargeMethod()
+    {
+        var method = new DynamicMethod("large", typeof(int), [typeof(int)]);
+        var il = method.GetILGenerator();
+        for (var step = 0; step < 20_000; step++)
+        {
+            var skip = il.DefineLabel();
+            il.Emit(OpCodes.Ldarg_0);
+            il.Emit(OpCodes.Ldc_I4, step);
+            il.Emit(OpCodes.Bgt, skip);
+            il.Emit(OpCodes.Ldarg_0);
+            il.Emit(OpCodes.Ldc_I4, step);
+            il.Emit(OpCodes.Mul);
+            il.Emit(OpCodes.Starg_S, (byte)0);
+            il.MarkLabel(skip);
+        }
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Ret);
+        _ = method.CreateDelegate<Func<int, int>>()(1);
+    }
+
+    private static long HeapInUse() => (long)MallocInfo().InUse;
+
+    [DllImport("libc", EntryPoint = "mallinfo2")]
+    private static extern MallocCounts MallocInfo();
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct MallocCounts(nuint Arena, nuint FreeChunks, nuint FastBins, nuint Mapped, nuint MappedBytes,
+        nuint MaxTotal, nuint FastFree, nuint InUse, nuint Free, nuint TopFree);
 
     [Fact]
     public void The_mixer_restarts_ends_loops_and_stops_sounds()

@@ -6,10 +6,11 @@ namespace Zentabro.Engine;
 public static class SceneManager
 {
     // Loading a scene builds and frees the most: once it has fetched and drawn what it shows, the freed pages go back, on a
-    // worker, since walking every heap takes milliseconds.
+    // worker, since walking every heap takes milliseconds; what the runtime frees later, while the scene is shown, as well.
     private const double SettleSeconds = 3;
 
     private static Job? _settling;
+    private static CancellationTokenSource _atRest = new();
     private static IReadOnlyDictionary<string, Func<Component>> _catalogue = new Dictionary<string, Func<Component>>();
     private static Scene? _active;
 
@@ -48,12 +49,17 @@ public static class SceneManager
         _active.SetActive(true);
         ActiveSceneChanged.Raise(name);
         _settling?.Stop();
-        _settling = Stage.Current.Invoke(() => Task.Run(NativeHeap.HandBackFreePages), SettleSeconds);
+        _atRest.Cancel();
+        _atRest = new CancellationTokenSource();
+        var stop = _atRest.Token;
+        _settling = Stage.Current.Invoke(() => Task.Run(() => RestingMemory.OfThisProcess().HandBack(stop)), SettleSeconds);
     }
 
     /// <summary>Unloads the active scene and sets the scenes that can be loaded from now on.</summary>
     public static void Reset(IReadOnlyDictionary<string, Func<Component>> catalogue)
     {
+        _settling?.Stop();
+        _atRest.Cancel();
         _active?.Destroy();
         _active = null;
         PendingSceneName = null;
