@@ -54,7 +54,7 @@ public sealed partial class BannerCarousel : Component
 
     private Button CreateMark(int index)
     {
-        var mark = new Button { Classes = { "plain", "mark" }, Content = new Border(), Focusable = false };
+        var mark = new Button { Classes = { "plain", "mark" }, Content = new Layer(), Focusable = false };
         AutomationProperties.SetName(mark, Texts.Get("LOBBY_PAGE", index + 1));
         mark.Click += (_, _) => TurnTo(index);
         return mark;
