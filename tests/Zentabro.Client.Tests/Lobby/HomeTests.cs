@@ -1,8 +1,10 @@
 using Zentabro.Client.Account.Kyc;
 using Zentabro.Client.Account.Payment;
 using Zentabro.Client.Account.Wallet;
+using Zentabro.Client.Assets;
 using Zentabro.Client.Lobby.Home;
 using Zentabro.Client.Lobby.Setup;
+using Zentabro.Client.Theme;
 
 namespace Zentabro.Client.Tests.Lobby;
 
@@ -17,13 +19,13 @@ public sealed class HomeTests
         lobby.ShowWarningDialog("Covered");
         app.Advance(17);
         Assert.Single(app.Link.Sent(API.GET_ONLINE_PLAYERS));
-        Assert.Equal("0", lobby.BtnTurboMode.TxtOnline.Text);
+        Assert.Equal("0", lobby.BtnTurboMode.Online?.TxtOnline.Text);
 
         app.Esc();
         app.OtherUser().Join(Game.LUDO, GameMode.TURBO, 4);
         app.Advance(15);
         Assert.Equal(2, app.Link.Sent(API.GET_ONLINE_PLAYERS).Count);
-        Assert.Equal(("1", "0"), (lobby.BtnTurboMode.TxtOnline.Text, lobby.BtnClassicMode.TxtOnline.Text));
+        Assert.Equal(("1", "0"), (lobby.BtnTurboMode.Online?.TxtOnline.Text, lobby.BtnClassicMode.Online?.TxtOnline.Text));
     }
 
     [AvaloniaFact]
@@ -43,6 +45,19 @@ public sealed class HomeTests
         Assert.Equal([false, true], PreferenceManager.GetPlayersGameData()?.Select(seat => seat.IsBot));
         Assert.Empty(app.Link.HubAttempts);
         Assert.Empty(app.Link.Sent(API.GET_ONLINE_PLAYERS));
+    }
+
+    [AvaloniaTheory]
+    [InlineData(true, new[] { "BtnLudoClassic_Offline", "BtnSnakeAndLadders_Offline" })]
+    [InlineData(false, new string[0])]
+    public void Only_the_offline_tiles_of_fun_mode_have_a_play_mark(bool isFun, string[] marked)
+    {
+        using var app = isFun ? LobbyJourneys.InFunMode() : Journey.SignedIn();
+        if (!isFun)
+            app.EnterQuietLobby();
+        var tiles = app.Showing<GameTile>().Where(tile =>
+            app.Showing<Glyph>(under: tile).Any(glyph => glyph.Kind == IconKind.Play));
+        Assert.Equal(marked, tiles.Select(tile => tile.Name));
     }
 
     [AvaloniaFact]

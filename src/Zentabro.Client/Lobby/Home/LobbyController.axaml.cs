@@ -79,8 +79,11 @@ public sealed partial class LobbyController : Component
             part.IsVisible = !isFun;
         FunPanel.IsVisible = BtnVIPJoinShop.IsVisible = isFun;
         TxtCoins.Icon = Sprites.Get(isFun ? "icon_star" : "coin");
-        foreach (var tile in OfflineGames.Children)
+        foreach (var tile in OfflineGames.Children.OfType<GameTile>())
+        {
             tile.Classes.Set("whole", isFun);
+            tile.HasPlayMark = isFun;
+        }
     }
 
     public void UpdateBanners() => ShowBanners(PreferenceManager.GetBannerData());

@@ -10,11 +10,21 @@ public sealed partial class BannerCarousel : Component
     internal const double FadeSeconds = 0.3;
 
     private int _index;
+    private BannerArrows? _arrows;
     private Job? _nextTurn;
 
     public BannerCarousel() => InitializeComponent();
 
-    public bool HasArrows { get; set; }
+    /// <summary>Set before the carousel is shown; one without arrows never builds them.</summary>
+    public bool HasArrows
+    {
+        get => _arrows is not null;
+        set
+        {
+            if (value && _arrows is null)
+                Frame.Children.Add(_arrows = new BannerArrows());
+        }
+    }
 
     public int PageCount => Pages.Children.Count;
 
@@ -41,20 +51,23 @@ public sealed partial class BannerCarousel : Component
             Marks.Children.Add(CreateMark(index));
         }
         Marks.IsVisible = PageCount > 1;
-        Arrows.IsVisible = PageCount > 1 && HasArrows;
+        _arrows?.IsVisible = PageCount > 1;
         TurnTo(0);
     }
 
     protected override void OnEnable()
     {
-        Bind(BtnPrevious, () => TurnTo(_index - 1));
-        Bind(BtnNext, () => TurnTo(_index + 1));
+        if (_arrows is not null)
+        {
+            Bind(_arrows.BtnPrevious, () => TurnTo(_index - 1));
+            Bind(_arrows.BtnNext, () => TurnTo(_index + 1));
+        }
         TurnTo(_index);
     }
 
     private Button CreateMark(int index)
     {
-        var mark = new Button { Classes = { "plain", "mark" }, Content = new Border(), Focusable = false };
+        var mark = new Button { Classes = { "plain", "mark" }, Content = new Layer(), Focusable = false };
         AutomationProperties.SetName(mark, Texts.Get("LOBBY_PAGE", index + 1));
         mark.Click += (_, _) => TurnTo(index);
         return mark;
