@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Zentabro.Engine.Tests;
@@ -28,16 +27,8 @@ public sealed partial class RichTextTests
     [Fact]
     public void Finds_what_the_pattern_found_in_texts_made_of_any_pieces()
     {
-        var random = new Random(17);
-        var text = new StringBuilder();
-        for (var attempt = 0; attempt < 20_000; attempt++)
-        {
-            text.Clear();
-            for (var count = random.Next(1, 12); count > 0; count--)
-                text.Append(Pieces[random.Next(Pieces.Length)]);
-            var made = text.ToString();
-            Assert.True(Former(made) == Describe(RichText.Tags(made)), $"differs for «{made}»");
-        }
+        foreach (var text in MadeTexts.Of(Pieces, 20_000, 11))
+            Assert.True(Former(text) == Describe(RichText.Tags(text)), $"differs for «{text}»");
     }
 
     private static string Describe(IEnumerable<RichText.Tag> tags) => string.Join("|", tags.Select(tag =>

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.RegularExpressions;
 using Zentabro.Engine.Platform;
 
@@ -41,16 +40,8 @@ public sealed partial class SecretMaskTests
     [Fact]
     public void Hides_what_the_patterns_hid_in_lines_made_of_any_pieces()
     {
-        var random = new Random(17);
-        var line = new StringBuilder();
-        for (var attempt = 0; attempt < 40_000; attempt++)
-        {
-            line.Clear();
-            for (var count = random.Next(1, 14); count > 0; count--)
-                line.Append(Pieces[random.Next(Pieces.Length)]);
-            var text = line.ToString();
+        foreach (var text in MadeTexts.Of(Pieces, 40_000, 13))
             Assert.True(Former(text) == SecretMask.Apply(text), $"differs for «{text}»");
-        }
     }
 
     private static string Former(string text) => DocumentNumber().Replace(NamedValue().Replace(text, "***"), "***");
