@@ -1,4 +1,6 @@
 using Avalonia.Media.Imaging;
+using Avalonia.Platform;
+using SkiaSharp;
 
 namespace Zentabro.Client.Theme;
 
@@ -14,7 +16,21 @@ public static class WindowDressing
         using var icon = new RenderTargetBitmap(new PixelSize(IconSide, IconSide));
         using (var context = icon.CreateDrawingContext())
             context.DrawImage(Sprites.Get("app_icon"), new Rect(icon.Size));
-        window.Icon = new WindowIcon(icon);
+        using var png = Png(icon);
+        window.Icon = new WindowIcon(png);
+    }
+
+    // Handed a bitmap, the toolkit writes it as PNG through its own encoder, whose options bring in the whole
+    // compression library for as long as the app runs. The same pixels written as PNG here read back the same.
+    private static MemoryStream Png(Bitmap picture)
+    {
+        using var pixels = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Premul);
+        picture.CopyPixels(
+            new LockedFramebuffer(
+                pixels.GetPixels(), picture.PixelSize, pixels.RowBytes, picture.Dpi, PixelFormat.Bgra8888, AlphaFormat.Premul,
+                null));
+        using var encoded = pixels.Encode(SKEncodedImageFormat.Png, 100);
+        return new MemoryStream(encoded.ToArray());
     }
 
     private sealed class Wallpaper : Control

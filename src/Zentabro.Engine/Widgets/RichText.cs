@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace Zentabro.Engine;
 
@@ -8,7 +7,7 @@ namespace Zentabro.Engine;
 public readonly record struct RichSpan(int Start, int Length, bool IsBold, bool IsItalic, Color? Color, double? Size);
 
 /// <summary>A text with its b, i, color and size tags taken out and turned into spans.</summary>
-public sealed partial record RichText(string Plain, IReadOnlyList<RichSpan> Spans)
+public sealed record RichText(string Plain, IReadOnlyList<RichSpan> Spans)
 {
     private const double MaxSize = 400;
 
@@ -21,13 +20,13 @@ public sealed partial record RichText(string Plain, IReadOnlyList<RichSpan> Span
         var sizes = new Stack<double?>();
         int bold = 0, italic = 0, position = 0;
 
-        foreach (Match tag in Tag().Matches(text))
+        foreach (var tag in Tags(text))
         {
-            TakeUpTo(tag.Index);
+            TakeUpTo(tag.Start);
             position += tag.Length;
-            var closes = tag.Groups["close"].Success;
-            var value = tag.Groups["value"].Value.Trim('"', '\'', ' ');
-            switch (tag.Groups["name"].Value.ToLowerInvariant())
+            var closes = tag.Closes;
+            var value = tag.Value.Trim('"', '\'', ' ');
+            switch (tag.Name)
             {
                 case "b": bold = Math.Max(0, bold + (closes ? -1 : 1)); break;
                 case "i": italic = Math.Max(0, italic + (closes ? -1 : 1)); break;
@@ -63,7 +62,44 @@ public sealed partial record RichText(string Plain, IReadOnlyList<RichSpan> Span
             ? Math.Min(size, MaxSize)
             : null;
 
-    [GeneratedRegex(
-        "<(?<close>/)?(?<name>b|i|color|size)(=(?<value>[^<>]*))?>", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
-    private static partial Regex Tag();
+    private static readonly string[] Names = ["b", "i", "color", "size"];
+
+    internal readonly record struct Tag(int Start, int Length, bool Closes, string Name, string Value);
+
+    // Each "<name>", "</name>" or "<name=value>" of a known name in any case, left to right; a value holds no angle bracket.
+    internal static IEnumerable<Tag> Tags(string text)
+    {
+        for (var start = text.IndexOf('<'); start >= 0; start = text.IndexOf('<', start + 1))
+        {
+            var closes = start + 1 < text.Length && text[start + 1] == '/';
+            var nameStart = start + (closes ? 2 : 1);
+            var name = Array.Find(Names, name => IsNamed(text, nameStart, name));
+            if (name is null)
+                continue;
+
+            var end = nameStart + name.Length;
+            var value = "";
+            if (end < text.Length && text[end] == '=')
+            {
+                var valueEnd = text.AsSpan(end + 1).IndexOfAny('<', '>') is var offset and >= 0 ? end + 1 + offset : -1;
+                if (valueEnd < 0 || text[valueEnd] != '>')
+                    continue;
+                value = text[(end + 1)..valueEnd];
+                end = valueEnd;
+            }
+            else if (end >= text.Length || text[end] != '>')
+            {
+                continue;
+            }
+
+            yield return new Tag(start, end + 1 - start, closes, name, value);
+            start = end;
+        }
+    }
+
+    // Only the letters A to Z count as their small forms.
+    private static bool IsNamed(string text, int start, string name) =>
+        start + name.Length <= text.Length
+        && text.AsSpan(start, name.Length).Equals(name, StringComparison.OrdinalIgnoreCase)
+        && !text.AsSpan(start, name.Length).ContainsAnyExceptInRange('\0', '\x7f');
 }

@@ -21,7 +21,7 @@ public static class WireJson
 
     private static readonly JsonSerializerOptions EnumsAsNames = new(EnumsAsNumbers)
     {
-        Converters = { new JsonStringEnumConverter() },
+        Converters = { new WireEnumConverter() },
     };
 
     /// <summary>Writes every member, nulls included, with enums as their names.</summary>

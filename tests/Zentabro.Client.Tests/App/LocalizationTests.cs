@@ -2,6 +2,17 @@ namespace Zentabro.Client.Tests.App;
 
 public sealed class LocalizationTests
 {
+    [Theory]
+    [InlineData("Win 500 coins", "500")]
+    [InlineData("07 of 12", "07")]
+    [InlineData("\u0967\u0968 then 34", "34")]
+    [InlineData("12", "12")]
+    [InlineData("x9", "9")]
+    [InlineData("no number", "")]
+    [InlineData("", "")]
+    public void A_number_text_carries_its_first_number(string text, string number) =>
+        Assert.Equal(number, LocalizedText.FirstNumber(text));
+
     [Fact]
     public void A_broken_asset_is_skipped_and_the_first_of_two_equal_keys_wins()
     {

@@ -1,11 +1,10 @@
-using System.Text.RegularExpressions;
 using Avalonia.Data;
 using Avalonia.LogicalTree;
 
 namespace Zentabro.Client.App;
 
 /// <summary>A label that keeps both its text and its font in step with the current language.</summary>
-public sealed partial class LocalizedText : TextLabel
+public sealed class LocalizedText : TextLabel
 {
     private readonly List<IDisposable?> _fontOverrides = [];
     private IDisposable? _languageChanges;
@@ -22,7 +21,7 @@ public sealed partial class LocalizedText : TextLabel
     public void UpdateLocalization()
     {
         if (Key.Length > 0)
-            Text = IsNumberText ? Texts.Get(Key, Digits().Match(Text ?? "").Value) : Texts.Get(Key);
+            Text = IsNumberText ? Texts.Get(Key, FirstNumber(Text ?? "")) : Texts.Get(Key);
         ApplyFont(Language.None);
         BestFit = true;
     }
@@ -49,8 +48,15 @@ public sealed partial class LocalizedText : TextLabel
         base.OnDetachedFromLogicalTree(e);
     }
 
-    [GeneratedRegex("[0-9]+")]
-    private static partial Regex Digits();
+    /// <summary>The first run of the digits 0 to 9 in the text, or nothing.</summary>
+    internal static string FirstNumber(string text)
+    {
+        var start = text.AsSpan().IndexOfAnyInRange('0', '9');
+        if (start < 0)
+            return "";
+        var length = text.AsSpan(start).IndexOfAnyExceptInRange('0', '9');
+        return length < 0 ? text[start..] : text.Substring(start, length);
+    }
 
     // The font is laid over the label's own values, so taking it off brings back the design size and nothing is added twice.
     private void ApplyFont(Language language)
