@@ -79,6 +79,24 @@ public sealed class HubLineTests
     }
 
     [Fact]
+    public async Task A_line_disposed_twice_says_goodbye_once()
+    {
+        await using var server = await FakeHubServer.StartAsync("webSockets");
+        var listener = new Listener();
+        var line = SocketHubConnection.Open(new HubAddress(server.Url, "Event", ""), listener);
+        await listener.Hears("opened");
+
+        line.Dispose();
+        line.Dispose();
+        while (!server.Requests.Any(IsAbort))
+            await Task.Delay(50, Cancel);
+        await Task.Delay(TimeSpan.FromSeconds(1), Cancel);
+        Assert.Single(server.Requests, IsAbort);
+
+        static bool IsAbort(string request) => request.StartsWith("POST /signalr/abort?", StringComparison.Ordinal);
+    }
+
+    [Fact]
     public async Task A_line_kept_alive_stays_open()
     {
         await using var server = await FakeHubServer.StartAsync("webSockets", keepAliveSeconds: 1);
