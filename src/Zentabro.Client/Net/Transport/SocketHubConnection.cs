@@ -274,6 +274,8 @@ public sealed class SocketHubConnection : IHubConnection, IHubReceiver
         HubTransport? transport;
         lock (_gate)
         {
+            if (_phase == Phase.Disposed)
+                return;
             _phase = Phase.Disposed;
             _keepAlive?.Dispose();
             transport = _transport;

@@ -53,7 +53,11 @@ internal sealed class WebSocketHubTransport : HubTransport
             {
                 var part = await _socket.ReceiveAsync(frame.GetMemory(4096), _ending.Token).ConfigureAwait(false);
                 if (part.MessageType == WebSocketMessageType.Close)
+                {
+                    // The server waits for the close to be answered before it lets the line go.
+                    await _socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", _ending.Token).ConfigureAwait(false);
                     break;
+                }
 
                 frame.Advance(part.Count);
                 if (!part.EndOfMessage)

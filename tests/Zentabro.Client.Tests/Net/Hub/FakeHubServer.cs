@@ -17,6 +17,7 @@ namespace Zentabro.Client.Tests.Net.Hub;
 internal sealed class FakeHubServer : IAsyncDisposable
 {
     private const string Initialized = """{"C":"d-1,0","S":1,"M":[]}""";
+    private const string CloseMark = "close";
 
     private readonly WebApplication _web;
     private readonly string[] _transports;
@@ -51,6 +52,12 @@ internal sealed class FakeHubServer : IAsyncDisposable
         await server._web.StartAsync();
         return server;
     }
+
+    /// <summary>How the client let a socket go that the server closed: "NormalClosure" or the like, or "dropped".</summary>
+    public TaskCompletionSource<string> SocketEnd { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>Closes the socket from the server's side.</summary>
+    public void CloseSocket() => Push(CloseMark);
 
     /// <summary>Sends the client a reply of the protocol, over whichever transport it uses.</summary>
     public void Push(string reply) => _outbox.Writer.TryWrite(reply);
@@ -100,15 +107,32 @@ internal sealed class FakeHubServer : IAsyncDisposable
         {
             await Send(Initialized);
             while (await NextAsync(KeepAliveInterval) is var reply && !_outbox.Reader.Completion.IsCompleted)
+            {
+                if (reply == CloseMark)
+                {
+                    await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None);
+                    return;
+                }
                 await Send(reply ?? "{}");
+            }
         });
         var buffer = new byte[64 * 1024];
-        while (socket.State == WebSocketState.Open)
+        try
         {
-            var part = await socket.ReceiveAsync(buffer, CancellationToken.None);
-            if (part.MessageType == WebSocketMessageType.Close)
-                break;
-            Push(Called(Encoding.UTF8.GetString(buffer, 0, part.Count)));
+            while (socket.State is WebSocketState.Open or WebSocketState.CloseSent)
+            {
+                var part = await socket.ReceiveAsync(buffer, CancellationToken.None);
+                if (part.MessageType == WebSocketMessageType.Close)
+                {
+                    SocketEnd.TrySetResult($"{part.CloseStatus}");
+                    break;
+                }
+                Push(Called(Encoding.UTF8.GetString(buffer, 0, part.Count)));
+            }
+        }
+        catch (WebSocketException)
+        {
+            SocketEnd.TrySetResult("dropped");
         }
         await writing.WaitAsync(TimeSpan.FromSeconds(5)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
 

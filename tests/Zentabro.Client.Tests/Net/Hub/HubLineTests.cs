@@ -66,6 +66,37 @@ public sealed class HubLineTests
     }
 
     [Fact]
+    public async Task A_socket_that_the_server_closes_is_answered_and_the_line_lost()
+    {
+        await using var server = await FakeHubServer.StartAsync("webSockets");
+        var listener = new Listener();
+        using var line = SocketHubConnection.Open(new HubAddress(server.Url, "Event", ""), listener);
+        await listener.Hears("opened");
+
+        server.CloseSocket();
+        await listener.Hears("closed");
+        Assert.Equal("NormalClosure", await server.SocketEnd.Task.WaitAsync(Patience, Cancel));
+    }
+
+    [Fact]
+    public async Task A_line_disposed_twice_says_goodbye_once()
+    {
+        await using var server = await FakeHubServer.StartAsync("webSockets");
+        var listener = new Listener();
+        var line = SocketHubConnection.Open(new HubAddress(server.Url, "Event", ""), listener);
+        await listener.Hears("opened");
+
+        line.Dispose();
+        line.Dispose();
+        while (!server.Requests.Any(IsAbort))
+            await Task.Delay(50, Cancel);
+        await Task.Delay(TimeSpan.FromSeconds(1), Cancel);
+        Assert.Single(server.Requests, IsAbort);
+
+        static bool IsAbort(string request) => request.StartsWith("POST /signalr/abort?", StringComparison.Ordinal);
+    }
+
+    [Fact]
     public async Task A_line_kept_alive_stays_open()
     {
         await using var server = await FakeHubServer.StartAsync("webSockets", keepAliveSeconds: 1);
