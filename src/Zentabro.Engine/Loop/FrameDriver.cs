@@ -9,6 +9,7 @@ public sealed class FrameDriver : IDisposable
     private readonly DispatcherTimer _timer = new(DispatcherPriority.Normal);
     private readonly Action<TimeSpan> _onFrame;
     private bool _isFrameRequested;
+    private bool _isDisposed;
     private int _isWakeQueued;
 
     public FrameDriver(Window window)
@@ -22,6 +23,8 @@ public sealed class FrameDriver : IDisposable
         _timer.Tick += (_, _) => Tick();
         GameLoop.Woken += Wake;
         Dispatcher.UIThread.UnhandledException += Report;
+        if (!window.IsVisible)
+            TickAfterFirstFrame(window);
         Wake();
     }
 
@@ -35,10 +38,25 @@ public sealed class FrameDriver : IDisposable
 
     public void Dispose()
     {
+        _isDisposed = true;
         GameLoop.Woken -= Wake;
         Dispatcher.UIThread.UnhandledException -= Report;
         _timer.Stop();
     }
+
+    /// <summary>
+    /// Ticks as soon as the window's first frame is handed to be drawn, so that the first scene is built while that
+    /// frame is drawn. A tick asked for the usual way would wait behind whatever the toolkit queued while it started,
+    /// such as its accessibility set-up, which would then come first.
+    /// </summary>
+    private void TickAfterFirstFrame(Window window) =>
+        window.RequestAnimationFrame(_ => Dispatcher.UIThread.Post(
+            () =>
+            {
+                if (!_isDisposed)
+                    Tick();
+            },
+            DispatcherPriority.Send));
 
     private static void Report(object? sender, DispatcherUnhandledExceptionEventArgs e)
     {
