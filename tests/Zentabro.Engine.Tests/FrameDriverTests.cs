@@ -17,11 +17,12 @@ public sealed class FrameDriverTests
         using var driver = new FrameDriver(window);
         GameLoop.Post(() => calls.Add("first scene"));
 
+        window.RequestAnimationFrame(_ => calls.Add("first frame"));
         window.Show();
         AvaloniaHeadlessPlatform.ForceRenderTimerTick();
         Dispatcher.UIThread.RunJobs();
         window.Close();
 
-        Assert.Equal(["first scene", "queued"], calls);
+        Assert.Equal(["first frame", "first scene", "queued"], calls);
     }
 }

@@ -24,7 +24,7 @@ public sealed class FrameDriver : IDisposable
         GameLoop.Woken += Wake;
         Dispatcher.UIThread.UnhandledException += Report;
         if (!window.IsVisible)
-            TickAfterFirstFrame(window);
+            TickAfterFirstFrame();
         Wake();
     }
 
@@ -45,12 +45,12 @@ public sealed class FrameDriver : IDisposable
     }
 
     /// <summary>
-    /// Ticks as soon as the window's first frame is handed to be drawn, so that the first scene is built while that
-    /// frame is drawn. A tick asked for the usual way would wait behind whatever the toolkit queued while it started,
-    /// such as its accessibility set-up, which would then come first.
+    /// Ticks as soon as the next frame, the window's first, is handed to be drawn, so that the first scene is built
+    /// while that frame is drawn. A tick asked for the usual way would wait behind whatever the toolkit queued while it
+    /// started, such as its accessibility set-up, which would then come first.
     /// </summary>
-    private void TickAfterFirstFrame(Window window) =>
-        window.RequestAnimationFrame(_ => Dispatcher.UIThread.Post(
+    private void TickAfterFirstFrame() =>
+        _window.RequestAnimationFrame(_ => Dispatcher.UIThread.Post(
             () =>
             {
                 if (!_isDisposed)
@@ -85,7 +85,7 @@ public sealed class FrameDriver : IDisposable
     private void Schedule()
     {
         _timer.Stop();
-        if (GameLoop.TimeToNextTick is not { } rest)
+        if (_isDisposed || GameLoop.TimeToNextTick is not { } rest)
             return;
 
         if (rest == TimeSpan.Zero && TargetFrameRate is > 0 and var rate)
