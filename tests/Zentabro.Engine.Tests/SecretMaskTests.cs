@@ -3,10 +3,9 @@ using Zentabro.Engine.Platform;
 
 namespace Zentabro.Engine.Tests;
 
-/// <summary>The masker hides exactly what these patterns, which it once was, hid.</summary>
 public sealed partial class SecretMaskTests
 {
-    private const string SecretName =
+    private const string FormerSecretName =
         @"\w*(?:pin|otp|guid|token|password|secret|loginid|bankinfo|a+dh?a+r\w*|"
         + @"(?:pan|doc|document|ac|acc|account)_?(?:no|num|number|card))|pan";
 
@@ -31,26 +30,55 @@ public sealed partial class SecretMaskTests
         "refused ***, *** and ***; kept 12345 0000 1234 and ABCPE1234F9")]
     [InlineData("Pinned: 1, Opinion=2, span:3, Spin:4, \u200Dpin:5, ", "Pinned: 1, Opinion=2, span:3, Spin:***, \u200Dpin:5, ")]
     [InlineData("", "")]
-    public void Hides_each_form_of_secret(string logged, string kept)
+    [InlineData("""{"UserId":"7","DeviceId":"4f9c-77e1","device_id":"a.b"} GET /push?deviceId=phone-1&x=2""",
+        """{"UserId":"7","DeviceId":***,"device_id":***} GET /push?deviceId=***&x=2""")]
+    [InlineData("""{"APIKey":"k+/w==","GameServerKey":"s3cr3t","api_key":"z"} x-api-key: abc, RoomKey:1, Key:DIALOG_CLOSE""",
+        """{"APIKey":***,"GameServerKey":***,"api_key":***} x-api-key: ***, RoomKey:1, Key:DIALOG_CLOSE""")]
+    [InlineData("Authorization: Bearer eyJh.eyJz.sig, Proxy-Authorization: Basic dXNlcjpwYXNz==; authorization=abc",
+        "Authorization: ***, Proxy-Authorization: ***; authorization=***")]
+    [InlineData("""{"Authorization":"Bearer abc def","profile":"{\"DeviceId\":\"d-1\"}","Authorized":true}""",
+        """{"Authorization":***,"profile":"{\"DeviceId\":***}","Authorized":true}""")]
+    public void Hides_each_form_of_secret(string logged, string kept) => Assert.Equal(kept, SecretMask.Apply(logged));
+
+    [Fact]
+    public void A_log_switched_on_masks_every_entry_and_what_it_writes()
     {
-        Assert.Equal(kept, SecretMask.Apply(logged));
-        Assert.Equal(Former(logged), SecretMask.Apply(logged));
+        var (errors, written, heard) = (Console.Error, new StringWriter(), new List<LogEntry>());
+        Console.SetError(written);
+        Log.Received += heard.Add;
+        Log.IsEnabled = true;
+        try
+        {
+            Log.Info("Opened the feed of DeviceId=phone-7");
+            Log.Warning("Retrying with Authorization: Bearer abc.def");
+            Log.Exception(new InvalidOperationException("""Refused {"Pin":"4821"}"""));
+        }
+        finally
+        {
+            Log.IsEnabled = false;
+            Log.Received -= heard.Add;
+            Console.SetError(errors);
+        }
+
+        var text = written + string.Join('\n', heard.Select(entry => entry.Message));
+        Assert.Contains("[Exception] System.InvalidOperationException: Refused {\"Pin\":***}", text);
+        Assert.All(["phone-7", "abc.def", "4821"], secret => Assert.DoesNotContain(secret, text));
     }
 
     [Fact]
-    public void Hides_what_the_patterns_hid_in_lines_made_of_any_pieces()
+    public void Lines_without_the_later_names_are_masked_as_they_always_were()
     {
         foreach (var text in MadeTexts.Of(Pieces, 40_000, 13))
             Assert.True(Former(text) == SecretMask.Apply(text), $"differs for «{text}»");
     }
 
-    private static string Former(string text) => DocumentNumber().Replace(NamedValue().Replace(text, "***"), "***");
+    private static string Former(string text) => FormerDocumentNumber().Replace(FormerNamedValue().Replace(text, "***"), "***");
 
     [GeneratedRegex(
-        $"""(?<=\b(?:{SecretName})\\*"?(?: is)? ?[:=] ?)(?:\\*"[^"\\]*\\*"|[\w.:+/-]+)""",
+        $"""(?<=\b(?:{FormerSecretName})\\*"?(?: is)? ?[:=] ?)(?:\\*"[^"\\]*\\*"|[\w.:+/-]+)""",
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
-    private static partial Regex NamedValue();
+    private static partial Regex FormerNamedValue();
 
     [GeneratedRegex(@"\b(?:\d{4} ?\d{4} ?\d{4}|[A-Za-z]{5}\d{4}[A-Za-z])\b")]
-    private static partial Regex DocumentNumber();
+    private static partial Regex FormerDocumentNumber();
 }

@@ -1,3 +1,5 @@
+using Zentabro.Engine.Platform;
+
 namespace Zentabro.Engine;
 
 public enum LogType
@@ -19,7 +21,7 @@ public static class Log
     /// <summary>Raised for every entry on the thread that wrote it, whether or not output is enabled.</summary>
     public static event Action<LogEntry>? Received;
 
-    /// <summary>Whether entries are also written to the error stream.</summary>
+    /// <summary>Whether entries are also written to the error stream, their secrets masked.</summary>
     public static bool IsEnabled { get; set; }
 
     public static void Info(string message) => Write(new LogEntry(LogType.Info, message));
@@ -44,10 +46,16 @@ public static class Log
         }
     }
 
+    // While output is enabled every entry is masked, the entries that others hear included; while it is not, only the
+    // crash reports that hear of errors mask what they keep.
     private static void Write(LogEntry entry)
     {
         if (IsEnabled)
-            Console.Error.WriteLine($"[{entry.Type}] {entry.Exception?.ToString() ?? entry.Message}");
+        {
+            entry = entry with { Message = SecretMask.Apply(entry.Message) };
+            var text = entry.Exception is { } error ? SecretMask.Apply(error.ToString()) : entry.Message;
+            Console.Error.WriteLine($"[{entry.Type}] {text}");
+        }
         Received?.Invoke(entry);
     }
 }

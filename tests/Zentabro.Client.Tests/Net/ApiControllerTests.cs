@@ -182,11 +182,11 @@ public sealed class ApiControllerTests
     }
 
     [AvaloniaFact]
-    public void The_traffic_log_holds_no_secret()
+    public void The_log_holds_no_secret()
     {
-        var errors = Console.Error;
+        var (errors, written) = (Console.Error, new StringWriter());
         using var app = Journey.Blank();
-        Console.SetError(TextWriter.Null);
+        Console.SetError(written);
         Log.IsEnabled = true;
         try
         {
@@ -205,8 +205,9 @@ public sealed class ApiControllerTests
 
         var log = string.Join('\n', app.LogEntries.Select(entry => entry.Message));
         Assert.Contains("Request API :: set_bank_info || Data :: {", log);
+        Assert.Contains("Request API :: update-device-info || Data :: {", written.ToString());
         Assert.All(
-            [User.Pin, User.Guid, "424242", "google-id", "ABCPE1234F", "50100123456", "test-push-token"],
-            secret => Assert.DoesNotContain(secret ?? "", log));
+            [User.Pin, User.Guid, "424242", "google-id", "ABCPE1234F", "50100123456", "test-push-token", app.Platform.Facts.DeviceId],
+            secret => Assert.DoesNotContain(secret ?? "", log + written));
     }
 }

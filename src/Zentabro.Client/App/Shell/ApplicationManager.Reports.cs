@@ -24,7 +24,7 @@ public sealed partial class ApplicationManager
             Device.Push.GetTokenAsync(),
             token =>
             {
-                Log.Info(SecretMask.Apply($"Token is : {token}"));
+                Log.Info($"Token is : {token}");
                 PreferenceManager.SetFcmToken(token);
             },
             error => Log.Info(error.Message));
