@@ -51,8 +51,9 @@ public static class WireJson
     public static string Seal(object? value, string key) => Encrypt.ToEncrypt(Write(value), key);
 
     /// <summary>Undoes <see cref="Seal"/>, or returns false for garbage and for another key's text.</summary>
+    /// <remarks>Half of a surrogate pair on its own is read as the replacement character.</remarks>
     public static bool TryOpen<T>(string? cipherText, string key, [NotNullWhen(true)] out T? record) =>
-        Try(() => Read<T>(Encrypt.ToDecrypt(cipherText ?? "", key)), out record);
+        Try(() => Read<T>(LoneSurrogates.Mend(Encrypt.ToDecrypt(cipherText ?? "", key))), out record);
 
     private static bool Try<T>(Func<T?> read, [NotNullWhen(true)] out T? record)
     {

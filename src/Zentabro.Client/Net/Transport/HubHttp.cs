@@ -3,7 +3,12 @@ namespace Zentabro.Client.Net;
 /// <summary>The plain requests of hub connections, which send no more headers than the hub client's own.</summary>
 internal static class HubHttp
 {
-    private static readonly HttpClient Client = new(new SocketsHttpHandler()) { Timeout = Timeout.InfiniteTimeSpan };
+    // A reply larger than a message may be fails as a request that the server broke off.
+    private static readonly HttpClient Client = new(new SocketsHttpHandler())
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = HubLimits.MessageBytes,
+    };
 
     /// <exception cref="HttpClientException">The server answered with a failure.</exception>
     public static async Task<string> GetAsync(Uri request, CancellationToken cancel)

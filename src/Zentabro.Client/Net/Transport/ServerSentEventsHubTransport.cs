@@ -25,17 +25,30 @@ internal sealed class ServerSentEventsHubTransport : PostingHubTransport
             using (response)
             {
                 using var events = new StreamReader(await response.Content.ReadAsStreamAsync(Ending).ConfigureAwait(false));
+                var lines = new BoundedLineReader(events, HubLimits.MessageBytes);
                 var data = new List<string>();
-                while (await events.ReadLineAsync(Ending).ConfigureAwait(false) is { } line)
+                var (size, isTooLarge) = (0, false);
+                while (await lines.ReadLineAsync(Ending).ConfigureAwait(false) is { } line)
                 {
                     if (line.StartsWith("data:", StringComparison.Ordinal))
-                        data.Add(line[5..].TrimStart(' '));
-                    else if (line.Length == 0 && data.Count > 0)
                     {
-                        var text = string.Join('\n', data);
-                        data.Clear();
-                        if (text != "initialized")
+                        // An event too large to take in is read to its end with nothing kept.
+                        var part = line[5..].TrimStart(' ');
+                        size += part.Length + 1;
+                        isTooLarge |= lines.WasCut || size > HubLimits.MessageBytes;
+                        if (isTooLarge)
+                            data.Clear();
+                        else
+                            data.Add(part);
+                    }
+                    else if (line.Length == 0 && (data.Count > 0 || isTooLarge))
+                    {
+                        if (isTooLarge)
+                            HubLimits.ReportDropped();
+                        else if (string.Join('\n', data) is var text && text != "initialized")
                             Receiver.OnResponse(text);
+                        data.Clear();
+                        (size, isTooLarge) = (0, false);
                     }
                 }
             }

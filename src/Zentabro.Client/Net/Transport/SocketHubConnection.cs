@@ -54,11 +54,12 @@ public sealed class SocketHubConnection : IHubConnection, IHubReceiver
             if (_phase is Phase.Lost or Phase.Disposed || string.IsNullOrWhiteSpace(text))
                 return;
             _lastHeard = TimeProvider.System.GetTimestamp();
+            // What cannot be read is dropped, and the line goes on.
             try
             {
-                Receive(text);
+                Receive(LoneSurrogates.Mend(text));
             }
-            catch (JsonException error)
+            catch (Exception error) when (error is JsonException or InvalidOperationException)
             {
                 _listener.OnError(Describe(error));
             }

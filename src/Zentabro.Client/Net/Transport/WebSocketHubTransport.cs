@@ -9,6 +9,9 @@ internal sealed class WebSocketHubTransport : HubTransport
 {
     public const string Kind = "webSockets";
 
+    // A buffer that has grown past this for a large message is let go with it.
+    private const int SmallFrame = 64 * 1024;
+
     private readonly ClientWebSocket _socket = new();
     private readonly SemaphoreSlim _sending = new(1, 1);
     private readonly CancellationTokenSource _ending = new();
@@ -49,6 +52,7 @@ internal sealed class WebSocketHubTransport : HubTransport
         try
         {
             var frame = new ArrayBufferWriter<byte>();
+            var isTooLarge = false;
             while (true)
             {
                 var part = await _socket.ReceiveAsync(frame.GetMemory(4096), _ending.Token).ConfigureAwait(false);
@@ -59,12 +63,26 @@ internal sealed class WebSocketHubTransport : HubTransport
                     break;
                 }
 
-                frame.Advance(part.Count);
+                // The rest of a message that is too large is read over the same few bytes and let go.
+                if (!isTooLarge)
+                    frame.Advance(part.Count);
+                if (frame.WrittenCount > HubLimits.MessageBytes)
+                {
+                    isTooLarge = true;
+                    frame = new ArrayBufferWriter<byte>();
+                }
                 if (!part.EndOfMessage)
                     continue;
 
-                receiver.OnResponse(Encoding.UTF8.GetString(frame.WrittenSpan));
-                frame.ResetWrittenCount();
+                if (isTooLarge)
+                    HubLimits.ReportDropped();
+                else
+                    receiver.OnResponse(Encoding.UTF8.GetString(frame.WrittenSpan));
+                isTooLarge = false;
+                if (frame.Capacity > SmallFrame)
+                    frame = new ArrayBufferWriter<byte>();
+                else
+                    frame.ResetWrittenCount();
             }
         }
         catch (Exception failure)

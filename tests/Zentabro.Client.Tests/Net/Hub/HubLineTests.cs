@@ -108,7 +108,7 @@ public sealed class HubLineTests
         Assert.Equal(["opened"], listener.Heard);
     }
 
-    private sealed class Listener : IHubListener
+    internal sealed class Listener : IHubListener
     {
         private readonly Channel<string> _heard = Channel.CreateUnbounded<string>();
 

@@ -1,0 +1,15 @@
+namespace Zentabro.Client.Net;
+
+/// <summary>How much of what a hub server sends the line takes in.</summary>
+internal static class HubLimits
+{
+    /// <summary>
+    /// The most bytes of one message, or of one reply to a request. The largest records, whole leaderboards and lists of
+    /// won games, come to a few hundred kilobytes sealed; a larger message is dropped unread.
+    /// </summary>
+    public const int MessageBytes = 16 << 20;
+
+    /// <summary>Says that a message too large to take in was dropped.</summary>
+    public static void ReportDropped() =>
+        Log.Warning(FormattableString.Invariant($"Dropped a hub message of more than {MessageBytes >> 20} MB."));
+}
