@@ -48,6 +48,10 @@ public sealed partial class StandInLink
     /// <summary>Calls a client method of the app with a record of the test's own making.</summary>
     public void Inject(string hubMethod, object record) => _lines.ToList().ForEach(line => line.Session.Call(hubMethod, record));
 
+    /// <summary>Calls a client method of the app with JSON text of the test's own, sealed as the stand-in seals.</summary>
+    public void InjectJson(string hubMethod, string json) => _lines.ToList().ForEach(line =>
+        line.Arrive(hubMethod, Encrypt.ToEncrypt(json, Server.Keys.GameServerKey)));
+
     private sealed class Line : IHubConnection
     {
         private readonly StandInLink _link;
@@ -64,6 +68,8 @@ public sealed partial class StandInLink
         public HubSession Session { get; }
 
         public void Send(string method, string argument) => Pass(_toServer, method, argument, Session.Invoke);
+
+        public void Arrive(string method, string argument) => Pass(_toApp, method, argument, _listener.OnMessage);
 
         public void Cut()
         {

@@ -103,7 +103,7 @@ public sealed partial class StandInLink : IDisposable
         if (!WireJson.TryOpen<object>(cipherText, key, out _))
             return (cipherText, TimeSpan.Zero);
 
-        var message = new WireMessage(isFromApp, hubMethod, Encrypt.ToDecrypt(cipherText, key));
+        var message = new WireMessage(isFromApp, hubMethod, LoneSurrogates.Mend(Encrypt.ToDecrypt(cipherText, key)));
         Wire.Add(message);
         return _rules.Find(rule => rule.Matches(message)) switch
         {

@@ -40,6 +40,33 @@ public sealed class RpcControllerTests
     }
 
     [AvaloniaFact]
+    public void A_push_with_half_an_emoji_is_read_whole_and_logged_without_a_fault()
+    {
+        using var app = Journey.SignedIn();
+        var errors = Console.Error;
+        Console.SetError(TextWriter.Null);
+        Log.IsEnabled = true;
+        try
+        {
+            app.Link.InjectJson(
+                "EventResponse", """{"Type":"RPC","Method":"coinpurchase","Data":{"TotalCoins":60,"Note":"\ud83d"},"Status":true}""");
+            app.Settle();
+            Assert.Equal(60, User.Coins);
+
+            app.Link.InjectJson("EventResponse", """{"Type":"RPC","Method":"n_logout","Message":"Signed in elsewhere \ud83d"}""");
+            app.UntilScene(Constant.SCENE_LOGIN);
+            app.AssertSees("Signed in elsewhere \uFFFD");
+            NetLog.Info("Unwritable:::", double.NaN);
+        }
+        finally
+        {
+            Log.IsEnabled = false;
+            Console.SetError(errors);
+        }
+        Assert.Contains(app.LogEntries, entry => entry.Message == "Unwritable:::(a Double that cannot be written: ArgumentException)");
+    }
+
+    [AvaloniaFact]
     public void Money_is_stored_before_its_listeners_hear_of_it()
     {
         using var app = Journey.SignedIn();
