@@ -1,10 +1,13 @@
 namespace Zentabro.Client.App;
 
-/// <summary>Downloads the new package into the data folder and quits. The package is never run.</summary>
+/// <summary>
+/// Downloads the new package into the data folder, writing it as it comes, and quits. The package is never run.
+/// </summary>
 public sealed partial class DialogAutoUpdateController : Dialog
 {
     private string? _link;
     private Job? _download;
+    private Task _writing = Task.CompletedTask;
 
     public DialogAutoUpdateController() => InitializeComponent();
 
@@ -31,24 +34,6 @@ public sealed partial class DialogAutoUpdateController : Dialog
         });
     }
 
-    private static bool TrySave(byte[] package)
-    {
-        Log.Info(FormattableString.Invariant($"Done downloading. Size: {package.Length}"));
-        try
-        {
-            Directory.CreateDirectory(PackageFolder);
-            SafeFile.Write(PackagePath, package);
-            Log.Info($"Saved Data to: {PackagePath}");
-            return true;
-        }
-        catch (Exception error) when (SafeFile.IsDiskError(error))
-        {
-            Log.Warning($"Failed To Save Data to: {PackagePath}");
-            Log.Warning($"Error: {error.Message}");
-            return false;
-        }
-    }
-
     private void StartDownload()
     {
         _download?.Stop();
@@ -58,11 +43,15 @@ public sealed partial class DialogAutoUpdateController : Dialog
     private IEnumerable<Wait> Download()
     {
         ShowProgress(0);
+
+        // A download that was stopped lets go of the package's file before the next one writes it.
+        yield return Wait.For(_writing);
         if (WebAddress.TryParse(_link, out var address))
         {
             // A routine that is stopped runs its finally block, which is how closing the dialog ends the download.
             using var stop = new CancellationTokenSource();
-            var download = WebDownload.Get(address, ReportTo(stop.Token), stop.Token);
+            var download = WebDownload.ToFile(address, PackagePath, ReportTo(stop.Token), stop.Token);
+            _writing = download;
             try
             {
                 yield return Wait.For(download);
@@ -72,17 +61,30 @@ public sealed partial class DialogAutoUpdateController : Dialog
                 stop.Cancel();
             }
 
-            if (download.TryGetResult(out var package) && package.Length > 0 && TrySave(package))
+            if (download.TryGetResult(out var size))
             {
+                Log.Info(FormattableString.Invariant($"Done downloading. Size: {size}"));
+                Log.Info($"Saved Data to: {PackagePath}");
                 Log.Info("Installing App");
                 Stage.Current.Quit();
                 yield break;
             }
+            ReportUnsaved(download.Exception?.GetBaseException());
         }
 
         TxtProgress.Text = Texts.Get("UPDATE_FAILED");
         TxtProgress.Classes.Add("bad");
         BtnUpdateNow.IsEnabled = true;
+    }
+
+    // A download that the network broke off is no failure of the disk.
+    private static void ReportUnsaved(Exception? error)
+    {
+        if (error is null || !SafeFile.IsDiskError(error) || error is HttpIOException)
+            return;
+        Log.Warning($"Failed To Save Data to: {PackagePath}");
+        Log.Warning($"Error: {error.Message}");
+        Log.Warning("Error saving data");
     }
 
     private Action<double> ReportTo(CancellationToken stopped) => share =>

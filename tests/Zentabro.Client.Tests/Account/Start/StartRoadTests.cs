@@ -198,6 +198,49 @@ public sealed class StartRoadTests
         Assert.Equal([1, 2, 3], File.ReadAllBytes(package));
     }
 
+    [AvaloniaFact]
+    public async Task A_self_update_is_written_to_its_file_as_it_comes_and_not_kept_in_memory()
+    {
+        using var app = Outdated();
+        var (link, package) = SelfUpdate(app);
+        var body = new PackageBody(64 << 20, package + ".tmp");
+        app.Platform.Web.Serve(link, body.Content);
+        var stage = app.Start().Window.Stage;
+        await app.UntilAsync(() => body.HasStarted);
+
+        // No frame runs meanwhile, so what is allocated is the download's.
+        await body.Finished.Task.WaitAsync(TimeSpan.FromSeconds(60), TestContext.Current.CancellationToken);
+        await app.UntilAsync(() => stage.IsQuitting);
+
+        Assert.Equal(64 << 20, body.OnDiskAtItsEnd);
+        Assert.True(body.AllocatedWhileRead < 16 << 20, $"{body.AllocatedWhileRead} bytes were allocated.");
+        Assert.Equal(64 << 20, new FileInfo(package).Length);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_self_update_cut_short_keeps_the_package_before_it_and_leaves_nothing_behind(bool isBrokenOff)
+    {
+        using var app = Outdated();
+        var (link, package) = SelfUpdate(app);
+        Directory.CreateDirectory(Path.GetDirectoryName(package)!);
+        File.WriteAllBytes(package, [9, 9]);
+        var body = isBrokenOff
+            ? new PackageBody(1 << 20, package + ".tmp", cutAt: 1 << 19)
+            : new PackageBody(1 << 19, package + ".tmp", stated: 1 << 20);
+        app.Platform.Web.Serve(link, body.Content);
+
+        var stage = app.Start().Window.Stage;
+        await app.UntilAsync(() => app.Sees("The download failed"));
+        Assert.False(stage.IsQuitting);
+        Assert.Equal([9, 9], File.ReadAllBytes(package));
+        Assert.Equal([package], Directory.GetFiles(Path.GetDirectoryName(package)!));
+    }
+
+    private static (string Link, string Package) SelfUpdate(Journey app) =>
+        ($"{app.Link.Server.BaseUrl}/download/zentabro.apk", Path.Combine(app.Platform.Folders.Data, "data", "Zentabro.apk"));
+
     private static Journey Returning()
     {
         var app = new Journey().Launch();
@@ -211,5 +254,76 @@ public sealed class StartRoadTests
         app.Platform.Facts = app.Platform.Facts with { PlatformName = DeviceFacts.Android };
         app.Link.Scenario.ReleasedVersion = "1.1";
         return app;
+    }
+
+    /// <summary>
+    /// A package's body, none of it in memory, that notes how much of it is in the file being written and what was
+    /// allocated while it was read; it may break off, or end short of the length that it states.
+    /// </summary>
+    private sealed class PackageBody(long size, string file, long? stated = null, long? cutAt = null) : Stream
+    {
+        private long _position;
+        private long _allocatedAtStart;
+
+        public bool HasStarted { get; private set; }
+
+        public TaskCompletionSource Finished { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public long OnDiskAtItsEnd { get; private set; }
+
+        public long AllocatedWhileRead { get; private set; }
+
+        public override bool CanRead => true;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => false;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position { get => _position; set => throw new NotSupportedException(); }
+
+        public HttpContent Content()
+        {
+            var content = new StreamContent(this);
+            content.Headers.ContentLength = stated ?? size;
+            return content;
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
+
+        public override int Read(Span<byte> buffer)
+        {
+            if (!HasStarted)
+                (_allocatedAtStart, HasStarted) = (GC.GetTotalAllocatedBytes(precise: true), true);
+            if (_position >= cutAt)
+                throw new HttpIOException(HttpRequestError.ResponseEnded, "The connection was reset.");
+
+            var count = (int)Math.Min(buffer.Length, size - _position);
+            _position += count;
+            if (count == 0)
+            {
+                OnDiskAtItsEnd = File.Exists(file) ? new FileInfo(file).Length : 0;
+                AllocatedWhileRead = GC.GetTotalAllocatedBytes(precise: true) - _allocatedAtStart;
+                Finished.TrySetResult();
+            }
+            return count;
+        }
+
+        public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default) =>
+            ValueTask.FromResult(Read(buffer.Span));
+
+        public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancellationToken) =>
+            Task.FromResult(Read(buffer.AsSpan(offset, count)));
+
+        public override void Flush()
+        {
+        }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 }
