@@ -4,8 +4,8 @@ namespace Zentabro.Client.Net;
 internal static class HubLimits
 {
     /// <summary>
-    /// The most bytes of one message, or of one reply to a request. The largest records, whole leaderboards and lists of
-    /// won games, come to a few hundred kilobytes sealed; a larger message is dropped unread.
+    /// The most bytes of one message, or of one reply to a request. The largest records, the unpaged leaderboards and
+    /// lists of won games, come to a megabyte or two sealed with thousands of rows; nothing larger is taken in.
     /// </summary>
     public const int MessageBytes = 16 << 20;
 
