@@ -11,8 +11,8 @@ namespace Zentabro.Engine.Platform;
 /// <summary>
 /// Where the system has no file chooser (no portal, no toolkit of its own), the toolkit opens its built-in one in a
 /// window of its own, sized and styled for no app in particular. This lays that window over the app's and draws the
-/// chooser in canvas units, so that it reads like every other screen; puts the keyboard in its path box; and lets Esc
-/// close it as a cancel.
+/// chooser in canvas units, so that it reads like every other screen; puts the keyboard in its path box; lets Esc close
+/// it as a cancel; and has it move between folders by keyboard as by pointer (<see cref="ChooserNavigation"/>).
 /// </summary>
 public static class BuiltInFileChooser
 {
@@ -52,6 +52,7 @@ public static class BuiltInFileChooser
         chooser.RenderTransformOrigin = RelativePoint.TopLeft;
         chooser.RenderTransform = new ScaleTransform(stage.ScaleFactor, stage.ScaleFactor);
 
+        _ = new ChooserNavigation(window, chooser);
         window.AddHandler(InputElement.KeyDownEvent, (_, e) =>
         {
             if (e.Key != Key.Escape)
