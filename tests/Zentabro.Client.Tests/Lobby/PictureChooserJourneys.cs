@@ -141,6 +141,7 @@ public sealed class PictureChooserJourneys
         chooser.Press(PhysicalKey.Enter);
         await app.UntilAsync(() => dialog.HandIconSubmit.IsVisible);
         Assert.False(chooser.Window.IsVisible);
+        Assert.Same(dialog.BtnUpload, app.Window.FocusManager?.GetFocusedElement());
         Assert.Equal((200, 100), SizeOfUpload(app));
     }
 

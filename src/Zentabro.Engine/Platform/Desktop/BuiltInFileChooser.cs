@@ -4,6 +4,7 @@ using Avalonia.Input;
 using Avalonia.Interactivity;
 using Avalonia.Layout;
 using Avalonia.Styling;
+using Avalonia.Threading;
 using Avalonia.VisualTree;
 
 namespace Zentabro.Engine.Platform;
@@ -60,6 +61,15 @@ public static class BuiltInFileChooser
             e.Handled = true;
             window.Close();
         }, RoutingStrategies.Tunnel);
+        // The keyboard goes back to what opened the chooser, as from any dialog: where there is no window manager,
+        // nothing else gives it back.
+        var opener = app.FocusManager?.GetFocusedElement() as InputElement;
+        var wasShown = opener?.Classes.Contains(":focus-visible") == true;
+        window.Closed += (_, _) => Dispatcher.UIThread.Post(() =>
+        {
+            app.Activate();
+            opener?.Focus(wasShown ? NavigationMethod.Tab : NavigationMethod.Unspecified);
+        });
         window.Opened += (_, _) =>
         {
             // A start folder given with a slash at its end would make the first step up go nowhere.
