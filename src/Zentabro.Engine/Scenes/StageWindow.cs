@@ -14,6 +14,9 @@ public sealed class StageWindow : Window
     /// <summary>The maximised size, while the size to be restored is still that of the other orientation.</summary>
     private Size? _turnOwedAt;
 
+    /// <summary>The size the last turn asked for and the size that the desktop left room for.</summary>
+    private (Size Asked, Size Given)? _lastTurn;
+
     public StageWindow()
     {
         var size = FitToDesktop(PreferredSize);
@@ -70,7 +73,12 @@ public sealed class StageWindow : Window
 
     private void ReshapeAcross(Size size)
     {
-        (Width, Height) = FitToDesktop(new Size(size.Height, size.Width));
+        // Turning back, with the window still as the last turn left it, undoes what the desktop cut off that turn.
+        if (_lastTurn is { } last && IsNear(new Size(Width, Height), last.Given))
+            size = last.Asked;
+        var asked = new Size(size.Height, size.Width);
+        _lastTurn = (asked, FitToDesktop(asked));
+        (Width, Height) = _lastTurn.Value.Given;
         if (DesktopScreen is { WorkingArea: var area, Scaling: var scaling })
         {
             var x = Position.X + ((ClientSize.Width - Width) * scaling / 2);
@@ -80,6 +88,9 @@ public sealed class StageWindow : Window
                 (int)Math.Max(area.Y, Math.Min(y, area.Bottom - (Height * scaling))));
         }
     }
+
+    private static bool IsNear(Size size, Size other) =>
+        Math.Abs(size.Width - other.Width) < 1 && Math.Abs(size.Height - other.Height) < 1;
 
     private Size FitToDesktop(Size size)
     {

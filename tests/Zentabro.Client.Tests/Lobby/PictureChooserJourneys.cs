@@ -3,6 +3,7 @@ using Avalonia.Dialogs;
 using Avalonia.Dialogs.Internal;
 using Avalonia.Headless;
 using Avalonia.Input;
+using Avalonia.Media.Imaging;
 using Avalonia.Threading;
 using Avalonia.VisualTree;
 using SkiaSharp;
@@ -88,6 +89,97 @@ public sealed class PictureChooserJourneys
         Assert.True(dialog.HandIconSubmit.IsVisible);
     }
 
+    [AvaloniaFact]
+    public async Task By_keyboard_alone_every_control_is_reached_and_a_folder_opens_by_Enter_at_its_top()
+    {
+        using var app = AtTheUpload();
+        using var folder = new Pictures(("tall.png", 300, 600));
+        var albums = Enumerable.Range(1, 20).Select(number => folder.Folder($"Album {number:00}")).ToArray();
+        foreach (var number in Enumerable.Range(1, 15))
+            Pictures.Write(Path.Combine(albums[^1], $"Picture {number:00}.png"), 200, 100);
+        var dialog = app.Find<KingUploadWinScreenshotDialog>();
+
+        var chooser = Chooser.Open(app);
+        chooser.TypePath(folder.Path);
+        var reached = new List<Control>();
+        for (var press = 0; press < 8; press++)
+        {
+            chooser.Press(PhysicalKey.Tab);
+            reached.Add(chooser.Focused);
+        }
+        Assert.Contains(reached, control => AutomationProperties.GetName(control) == "Up one folder");
+        Assert.Contains(reached, control => control is ListBoxItem && chooser.ListOf(control).Name == "PART_QuickLinks");
+        Assert.Contains(reached, control => control is ListBoxItem && chooser.ListOf(control).Name == "PART_Files");
+        Assert.Contains(reached, control => "Cancel".Equals((control as Button)?.Content));
+        Assert.Contains(reached, control => AutomationProperties.GetName(control) == "Back");
+
+        // A place opens by Enter and keeps the keyboard.
+        chooser.TabTo(control => control is ListBoxItem && chooser.ListOf(control).Name == "PART_QuickLinks");
+        var placed = Assert.IsType<ManagedFileChooserItemViewModel>(chooser.Focused.DataContext);
+        chooser.Press(PhysicalKey.Enter);
+        Assert.Equal(placed.Path, chooser.Folders.Location);
+        Assert.True(chooser.Window.IsVisible);
+
+        chooser.TabTo(control => control is TextBox);
+        chooser.TypePath(folder.Path);
+        chooser.TabTo(control => control is ListBoxItem && chooser.ListOf(control).Name == "PART_Files");
+        chooser.Press(PhysicalKey.ArrowDown);
+        chooser.AssertKeyboardRow("Album 02");
+        chooser.Press(PhysicalKey.End);
+        chooser.Press(PhysicalKey.ArrowUp);
+        chooser.Press(PhysicalKey.ArrowUp);
+        chooser.AssertKeyboardRow("Album 20");
+        Assert.True(chooser.Files.Scroll!.Offset.Y > 0);
+        chooser.Picture("keyboard");
+
+        chooser.Press(PhysicalKey.Enter);
+        Assert.Equal(albums[^1], chooser.Folders.Location);
+        Assert.Equal(0, chooser.Files.Scroll!.Offset.Y);
+        chooser.AssertKeyboardRow("Picture 01.png");
+
+        chooser.Press(PhysicalKey.ArrowDown);
+        chooser.Press(PhysicalKey.Enter);
+        await app.UntilAsync(() => dialog.HandIconSubmit.IsVisible);
+        Assert.False(chooser.Window.IsVisible);
+        Assert.Same(dialog.BtnUpload, app.Window.FocusManager?.GetFocusedElement());
+        Assert.Equal((200, 100), SizeOfUpload(app));
+    }
+
+    [AvaloniaTheory]
+    [InlineData("notes.txt", "This file is not a picture.", "not-a-picture")]
+    [InlineData("Holidays/tall.png", "There is no file or folder at this path.", "no-such-file")]
+    [InlineData("/no/such/folder", "There is no file or folder at this path.", "no-such-folder")]
+    public async Task A_typed_path_that_cannot_be_used_says_why_and_keeps_the_chooser_open(
+        string typed, string problem, string state)
+    {
+        using var app = AtTheUpload();
+        using var folder = new Pictures(("tall.png", 300, 600), ("wide.png", 500, 250));
+        var dialog = app.Find<KingUploadWinScreenshotDialog>();
+        var chooser = Chooser.Open(app);
+        chooser.TypePath(Path.Combine(folder.Path, "wide.png"));
+        await app.UntilAsync(() => dialog.HandIconSubmit.IsVisible);
+
+        chooser = Chooser.Open(app);
+        chooser.TypePath(folder.Path);
+        chooser.TypePath(typed);
+        Assert.True(chooser.Window.IsVisible);
+        Assert.Equal(problem, chooser.Problem.Text);
+        Assert.True(chooser.Problem.IsEffectivelyVisible);
+        Assert.Contains("invalid", chooser.Focused.Classes);
+        chooser.Picture(state);
+
+        chooser.Window.KeyTextInput("x");
+        app.Settle();
+        Assert.False(chooser.Problem.IsVisible);
+
+        // A name is read in the folder shown.
+        var shown = dialog.ImgScreenshot.Source;
+        chooser.TypePath("tall.png");
+        Assert.False(chooser.Window.IsVisible);
+        await app.UntilAsync(() => dialog.ImgScreenshot.Source != shown);
+        Assert.Equal((300, 600), SizeOfUpload(app));
+    }
+
     /// <summary>Submits the picture shown and gives the size of what was sent.</summary>
     private static (int, int) SizeOfUpload(Journey app)
     {
@@ -129,6 +221,42 @@ public sealed class PictureChooserJourneys
         public IEnumerable<ManagedFileChooserItemViewModel> Entries =>
             Window.GetVisualDescendants().OfType<ListBox>().Single(list => list.Name == "PART_Files")
                 .Items.Cast<ManagedFileChooserItemViewModel>();
+
+        public Control Focused => Assert.IsAssignableFrom<Control>(Window.FocusManager?.GetFocusedElement());
+
+        public ListBox Files => Window.GetVisualDescendants().OfType<ListBox>().Single(list => list.Name == "PART_Files");
+
+        public TextBlock Problem => Window.GetVisualDescendants().OfType<TextBlock>().Single(label => label.Name == "PathProblem");
+
+        public ListBox ListOf(Control row) => Assert.IsAssignableFrom<ListBox>(ItemsControl.ItemsControlFromItemContainer(row));
+
+        public void TabTo(Func<Control, bool> wanted)
+        {
+            for (var press = 0; !wanted(Focused); press++)
+            {
+                Assert.True(press < 20, "Tab never reached the control.");
+                Press(PhysicalKey.Tab);
+            }
+        }
+
+        /// <summary>The row has the keyboard, is chosen, and shows both.</summary>
+        public void AssertKeyboardRow(string name)
+        {
+            var row = Assert.IsType<ListBoxItem>(Focused);
+            Assert.Equal(name, Assert.IsType<ManagedFileChooserItemViewModel>(row.DataContext).DisplayName);
+            Assert.True(row.IsSelected);
+            Assert.Contains(":focus-visible", row.Classes);
+            Assert.Equal(Window.FindResource("FocusRing"), row.BorderBrush);
+        }
+
+        /// <summary>Writes the chooser's window as a gallery picture.</summary>
+        public void Picture(string state)
+        {
+            App.Settle();
+            using var frame = Window.CaptureRenderedFrame() ?? throw new InvalidOperationException("Nothing was rendered.");
+            var folder = Directory.CreateDirectory(System.IO.Path.Combine(Journey.RepositoryRoot, "artifacts", "screens"));
+            frame.Save(System.IO.Path.Combine(folder.FullName, $"ManagedFileChooser.{state}.png"), PngBitmapEncoderOptions.Default);
+        }
 
         public ListBoxItem Row(string name) => Window.GetVisualDescendants().OfType<ListBoxItem>()
             .Single(row => row.DataContext is ManagedFileChooserItemViewModel { DisplayName: var shown } && shown == name);
@@ -173,17 +301,22 @@ public sealed class PictureChooserJourneys
         public Pictures(params (string Name, int Width, int Height)[] pictures)
         {
             foreach (var (name, width, height) in pictures)
-            {
-                using var picture = new SKBitmap(width, height);
-                picture.Erase(SKColors.SkyBlue);
-                using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
-                File.WriteAllBytes(System.IO.Path.Combine(Path, name), png.ToArray());
-            }
+                Write(System.IO.Path.Combine(Path, name), width, height);
             File.WriteAllText(System.IO.Path.Combine(Path, "notes.txt"), "not a picture");
             _folder.CreateSubdirectory("Holidays");
         }
 
         public string Path => _folder.FullName;
+
+        public static void Write(string path, int width, int height)
+        {
+            using var picture = new SKBitmap(width, height);
+            picture.Erase(SKColors.SkyBlue);
+            using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(path, png.ToArray());
+        }
+
+        public string Folder(string name) => _folder.CreateSubdirectory(name).FullName;
 
         public void Dispose() => _folder.Delete(recursive: true);
     }

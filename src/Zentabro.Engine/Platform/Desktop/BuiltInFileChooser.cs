@@ -4,6 +4,7 @@ using Avalonia.Input;
 using Avalonia.Interactivity;
 using Avalonia.Layout;
 using Avalonia.Styling;
+using Avalonia.Threading;
 using Avalonia.VisualTree;
 
 namespace Zentabro.Engine.Platform;
@@ -11,8 +12,8 @@ namespace Zentabro.Engine.Platform;
 /// <summary>
 /// Where the system has no file chooser (no portal, no toolkit of its own), the toolkit opens its built-in one in a
 /// window of its own, sized and styled for no app in particular. This lays that window over the app's and draws the
-/// chooser in canvas units, so that it reads like every other screen; puts the keyboard in its path box; and lets Esc
-/// close it as a cancel.
+/// chooser in canvas units, so that it reads like every other screen; puts the keyboard in its path box; lets Esc close
+/// it as a cancel; and has it move between folders by keyboard as by pointer (<see cref="ChooserNavigation"/>).
 /// </summary>
 public static class BuiltInFileChooser
 {
@@ -52,6 +53,7 @@ public static class BuiltInFileChooser
         chooser.RenderTransformOrigin = RelativePoint.TopLeft;
         chooser.RenderTransform = new ScaleTransform(stage.ScaleFactor, stage.ScaleFactor);
 
+        _ = new ChooserNavigation(window, chooser);
         window.AddHandler(InputElement.KeyDownEvent, (_, e) =>
         {
             if (e.Key != Key.Escape)
@@ -59,6 +61,15 @@ public static class BuiltInFileChooser
             e.Handled = true;
             window.Close();
         }, RoutingStrategies.Tunnel);
+        // The keyboard goes back to what opened the chooser, as from any dialog: where there is no window manager,
+        // nothing else gives it back.
+        var opener = app.FocusManager?.GetFocusedElement() as InputElement;
+        var wasShown = opener?.Classes.Contains(":focus-visible") == true;
+        window.Closed += (_, _) => Dispatcher.UIThread.Post(() =>
+        {
+            app.Activate();
+            opener?.Focus(wasShown ? NavigationMethod.Tab : NavigationMethod.Unspecified);
+        });
         window.Opened += (_, _) =>
         {
             // A start folder given with a slash at its end would make the first step up go nowhere.
