@@ -69,6 +69,19 @@ public sealed class PictureChooserJourneys
     }
 
     [AvaloniaFact]
+    public void A_folder_typed_with_a_slash_at_its_end_is_left_by_one_step_up()
+    {
+        using var app = AtTheUpload();
+        using var folder = new Pictures(("tall.png", 300, 600));
+
+        var chooser = Chooser.Open(app);
+        chooser.TypePath(Path.Combine(folder.Path, "Holidays") + Path.DirectorySeparatorChar);
+        Assert.Equal(Path.Combine(folder.Path, "Holidays"), chooser.Folders.Location);
+        chooser.Click(chooser.Buttons.Single(button => AutomationProperties.GetName(button) == "Up one folder"));
+        Assert.Equal(folder.Path, chooser.Folders.Location);
+    }
+
+    [AvaloniaFact]
     public async Task A_second_press_while_the_chooser_is_open_opens_no_second_one()
     {
         using var app = AtTheUpload();

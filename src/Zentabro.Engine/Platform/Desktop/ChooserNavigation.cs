@@ -108,7 +108,9 @@ internal sealed class ChooserNavigation
         string path;
         try
         {
-            path = Path.GetFullPath(typed, _shownFolder is { } shown && Path.IsPathRooted(shown) ? shown : Environment.CurrentDirectory);
+            // As for the start folder: a slash at its end would make the first step up go nowhere.
+            path = Path.TrimEndingDirectorySeparator(
+                Path.GetFullPath(typed, _shownFolder is { } shown && Path.IsPathRooted(shown) ? shown : Environment.CurrentDirectory));
         }
         catch (ArgumentException)
         {
