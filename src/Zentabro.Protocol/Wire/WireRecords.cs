@@ -6,9 +6,11 @@ namespace Zentabro.Protocol;
 /// <summary>
 /// The contracts of the wire records, written at build time so that no record's shape is found by reflection while the
 /// app runs: every record, the lists and maps that the records hold, and the lists that travel whole as an envelope's
-/// data. Any other type, such as a one-off anonymous record, is still described by reflection.
+/// data. Any other type, such as a one-off anonymous record, is still described by reflection. Only the contracts are
+/// written: the wire's own options, with their converters and the rules for nulls, decide how a record is read and
+/// written, so a serializer of its own for each record would never run.
 /// </summary>
-[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
 [JsonSerializable(typeof(KycRequestDataModel))]
 [JsonSerializable(typeof(KycStatusDataModel))]
 [JsonSerializable(typeof(KycAadharOtpResponse))]
