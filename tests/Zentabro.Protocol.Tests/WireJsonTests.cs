@@ -115,6 +115,15 @@ public sealed class WireJsonTests
     }
 
     [Fact]
+    public void Every_record_has_its_contract_written_at_build_time()
+    {
+        // Static classes hold names and helpers, and an open generic base is described through its records.
+        var records = typeof(WireJson).Assembly.GetExportedTypes()
+            .Where(type => type.IsClass && !(type.IsAbstract && type.IsSealed) && !type.ContainsGenericParameters);
+        Assert.All(records, record => Assert.NotNull(WireRecords.Default.GetTypeInfo(record)));
+    }
+
+    [Fact]
     public void A_region_reports_only_changes_of_its_selection()
     {
         List<bool> changes = [];

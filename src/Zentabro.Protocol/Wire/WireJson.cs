@@ -16,13 +16,12 @@ public static class WireJson
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new WireDateConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepDefaultsOnNull, DropNullItems } },
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(WireRecords.Default, new DefaultJsonTypeInfoResolver())
+            .WithAddedModifier(KeepDefaultsOnNull)
+            .WithAddedModifier(DropNullItems),
     };
 
-    private static readonly JsonSerializerOptions EnumsAsNames = new(EnumsAsNumbers)
-    {
-        Converters = { new WireEnumConverter() },
-    };
+    private static readonly JsonSerializerOptions EnumsAsNames = WithEnumsAsNames(EnumsAsNumbers);
 
     /// <summary>Writes every member, nulls included, with enums as their names.</summary>
     public static string Write(object? value) => JsonSerializer.Serialize(value, EnumsAsNames);
@@ -67,6 +66,14 @@ public static class WireJson
             record = default;
             return false;
         }
+    }
+
+    private static JsonSerializerOptions WithEnumsAsNames(JsonSerializerOptions options)
+    {
+        var named = new JsonSerializerOptions(options);
+        foreach (var converter in WireEnums.AsNames)
+            named.Converters.Add(converter);
+        return named;
     }
 
     // No list on the wire has gaps, so no reader of one expects any.
