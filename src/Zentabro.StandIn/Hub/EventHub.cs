@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zentabro.Protocol;
 using Zentabro.StandIn.Api;
 using Zentabro.StandIn.Rooms;
@@ -90,7 +89,7 @@ internal sealed class EventHub(StandInServer server)
         if (request.Type == RequestType.RPC)
             session.Call(NetworkConstent.EventResponse, server.Routes.AnswerRpc(request, session));
         else if (SeatIn(request.RoomId, session) is var (room, player)
-            && int.TryParse(request.Method, CultureInfo.InvariantCulture, out var code))
+            && Payload.TryParseInt(request.Method, out var code))
             room.Receive(player, code, new Payload(request.Data));
         else if (server.Rooms.SeatOf(session.UserId) is null)
             session.Farewell?.Invoke();
