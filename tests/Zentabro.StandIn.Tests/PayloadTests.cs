@@ -25,6 +25,7 @@ public sealed class PayloadTests
     {
         var payload = new Payload(JsonSerializer.SerializeToElement(new { Amount = " 10.5 ", Count = "4", Game = "2" }));
 
-        Assert.Equal((1050, 4, Game.SNAKE_AND_LADDERS), (payload.Money("Amount").Paise, payload.Int("Count"), payload.Enum<Game>("Game")));
+        Assert.Equal(
+            (1050, 4, Game.SNAKE_AND_LADDERS), (payload.Money("Amount").Paise, payload.Int("Count"), payload.Enum<Game>("Game")));
     }
 }

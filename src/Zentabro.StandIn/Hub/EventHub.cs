@@ -34,28 +34,27 @@ internal sealed class EventHub(StandInServer server)
             room.Disconnect(player);
     }
 
+    /// <summary>Whether the hub has a method of that name; it carries out no other.</summary>
+    public bool Has(string method) => Method(method) is not null;
+
     public void Dispatch(HubSession session, string method, string? argument)
     {
         var request = new Payload(WireJson.TryOpen<object>(argument, server.Keys.GameServerKey, out var json) ? json : null);
-        switch (method)
-        {
-            case NetworkConstent.ConnectUser:
-                ConnectUser(session, request);
-                break;
-            case NetworkConstent.OnRequestEvent:
-                Request(session, request.As<BaseDataModel>());
-                break;
-            case NetworkConstent.JoinRoom or NetworkConstent.RejoinRoom:
-                Join(session, request);
-                break;
-            case NetworkConstent.LeaveRoom:
-                Leave(session, request);
-                break;
-            case NetworkConstent.PublicBroadcast:
-                Relay(session, request.As<BroadcastDataModel>());
-                break;
-        }
+        Method(method)?.Invoke(session, request);
     }
+
+    private Action<HubSession, Payload>? Method(string name) => name switch
+    {
+        NetworkConstent.ConnectUser => ConnectUser,
+        NetworkConstent.OnRequestEvent => (session, request) => Request(session, request.As<BaseDataModel>()),
+        NetworkConstent.JoinRoom or NetworkConstent.RejoinRoom => Join,
+        NetworkConstent.LeaveRoom => Leave,
+        NetworkConstent.PublicBroadcast => (session, request) => Relay(session, request.As<BroadcastDataModel>()),
+
+        // It answers the question where a player is, which the stand-in never asks.
+        NetworkConstent.OnRequestGlobleEvent => (_, _) => { },
+        _ => null,
+    };
 
     private void ConnectUser(HubSession session, Payload actor)
     {
