@@ -4,6 +4,13 @@ namespace Zentabro.StandIn;
 public sealed record StandInOptions
 {
     public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>
+    /// The clock of the hub's connections: their keep-alives and how long a silent one is kept. Clients time their lines
+    /// on a real clock, whichever clock the games run on.
+    /// </summary>
+    public TimeProvider LineTime { get; init; } = TimeProvider.System;
+
     public Scenario Scenario { get; init; } = new();
     public StandInKeys Keys { get; init; } = StandInKeys.Generate();
     public string? DatabaseFile { get; init; }

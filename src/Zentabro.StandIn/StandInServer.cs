@@ -61,6 +61,7 @@ public sealed class StandInServer : IDisposable
     public string SnakesHubUrl => BaseUrl + SnakesHubPath;
 
     internal TimeProvider Time => _options.Time;
+    internal TimeProvider LineTime => _options.LineTime;
     internal DateTimeOffset Now => Time.GetUtcNow();
     internal Random Random { get; }
     internal Vault Vault { get; }

@@ -40,6 +40,7 @@ public sealed class WalletTests : IDisposable
     [InlineData("UPI", "asha@bank", "2000.01")]
     [InlineData("UPI", "asha@bank", "-100")]
     [InlineData("UPI", "asha@bank", "NaN")]
+    [InlineData("UPI", "asha@bank", "100\u0000")]
     public void A_bad_withdrawal_moves_nothing(string type, string upi, string amount)
     {
         PassKycAndLink();

@@ -31,21 +31,27 @@ internal readonly struct Payload(object? data)
         return text;
     }
 
-    public int Int(string name) =>
-        int.TryParse(Text(name), CultureInfo.InvariantCulture, out var number) ? number : throw new Refusal(Unreadable);
+    public int Int(string name) => TryParseInt(Text(name), out var number) ? number : throw new Refusal(Unreadable);
 
     public bool Bool(string name) => bool.TryParse(Text(name), out var flag) && flag;
 
     /// <summary>A member that holds an enum's name or number.</summary>
     public T Enum<T>(string name) where T : struct, Enum =>
-        System.Enum.TryParse<T>(Text(name), out var member) && System.Enum.IsDefined(member)
+        System.Enum.TryParse<T>(Plain(Text(name)), out var member) && System.Enum.IsDefined(member)
             ? member
             : throw new Refusal(Unreadable);
 
     /// <summary>A member that holds rupees, zero or more.</summary>
     public Money Money(string name) =>
-        double.TryParse(Text(name), NumberStyles.Float, CultureInfo.InvariantCulture, out var rupees)
+        double.TryParse(Plain(Text(name)), NumberStyles.Float, CultureInfo.InvariantCulture, out var rupees)
         && rupees is >= 0 and <= LargestAmount
             ? Store.Money.FromRupees(rupees)
             : throw new Refusal("Please enter a valid amount.");
+
+    /// <summary>Reads a whole number that a client sent.</summary>
+    public static bool TryParseInt(string? text, out int number) =>
+        int.TryParse(Plain(text), CultureInfo.InvariantCulture, out number);
+
+    // The framework's parsers pass over some control characters, such as a NUL after the digits, that no client writes.
+    private static string Plain(string? text) => text is null || text.Any(char.IsControl) ? "" : text;
 }

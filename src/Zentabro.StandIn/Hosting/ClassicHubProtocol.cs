@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Zentabro.StandIn.Hosting;
 
@@ -37,14 +38,23 @@ internal sealed class ClassicHubProtocol(StandInServer server)
         var id = Guid.NewGuid().ToString();
         return $$"""
             {"Url":"{{Path}}","ConnectionToken":"{{id}}","ConnectionId":"{{id}}","ProtocolVersion":"1.5","TryWebSockets":true,
-             "KeepAliveTimeout":20,"DisconnectTimeout":30,"ConnectionTimeout":110,"TransportConnectTimeout":10,"LongPollDelay":0}
+             "KeepAliveTimeout":20,"DisconnectTimeout":{{(int)HubSocket.DisconnectTimeout.TotalSeconds}},"ConnectionTimeout":110,
+             "TransportConnectTimeout":10,"LongPollDelay":0}
             """;
     }
 
     private async Task ConnectAsync(HttpContext context, string token, CancellationToken ending)
     {
-        using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        var line = _sockets[token] = new HubSocket(server, socket);
+        // A ping that goes unanswered for as long as a client may be silent ends the socket, if the silence has not.
+        var pinging = new WebSocketAcceptContext
+        {
+            KeepAliveInterval = HubSocket.PingInterval,
+            KeepAliveTimeout = HubSocket.DisconnectTimeout,
+        };
+        using var socket = await context.WebSockets.AcceptWebSocketAsync(pinging);
+        var heard = (context.Features.Get<IHttpUpgradeFeature>() as HeardStream.Upgrade)?.Stream
+            ?? throw new InvalidOperationException("The connection was upgraded without its stream being heard.");
+        var line = _sockets[token] = new HubSocket(server, socket, heard);
         try
         {
             await line.RunAsync(ending);

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -59,6 +60,12 @@ public sealed class StandInHost : IAsyncDisposable
             });
 
         _web = builder.Build();
+        _web.Use((context, next) =>
+        {
+            if (context.Features.Get<IHttpUpgradeFeature>() is { } upgrade)
+                context.Features.Set<IHttpUpgradeFeature>(new HeardStream.Upgrade(upgrade, _server.LineTime));
+            return next(context);
+        });
         _web.UseWebSockets();
         _web.Run(new WebEndpoints(_server, _web.Lifetime.ApplicationStopping).ServeAsync);
         await _web.StartAsync().ConfigureAwait(false);

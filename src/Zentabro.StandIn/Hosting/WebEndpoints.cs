@@ -35,14 +35,33 @@ internal sealed class WebEndpoints(StandInServer server, CancellationToken stopp
     private async Task AnswerAsync(HttpContext context, CancellationToken ending)
     {
         var (request, response) = (context.Request, context.Response);
-        using var body = new StreamReader(request.Body);
+        if (await ReadBodyAsync(request, ending) is not { } body)
+        {
+            response.StatusCode = StatusCodes.Status400BadRequest;
+            return;
+        }
+
         var query = request.QueryString.ToString().TrimStart('?');
-        var page = server.HandlePage(
-            new PageRequest(request.Method, request.Path.Value ?? "/", query, await body.ReadToEndAsync(ending)));
+        var page = server.HandlePage(new PageRequest(request.Method, request.Path.Value ?? "/", query, body));
 
         (response.StatusCode, response.ContentType, response.ContentLength) =
             ((int)page.Status, page.ContentType, page.Content.Length);
         await response.Body.WriteAsync(page.Content, ending);
+    }
+
+    // The web server refuses most bodies that break the rules of chunks itself, but leaves a few, such as a chunk size
+    // that overflows, as a plain failure to read.
+    private static async Task<string?> ReadBodyAsync(HttpRequest request, CancellationToken ending)
+    {
+        using var body = new StreamReader(request.Body);
+        try
+        {
+            return await body.ReadToEndAsync(ending);
+        }
+        catch (IOException error) when (error is not BadHttpRequestException)
+        {
+            return null;
+        }
     }
 
     /// <summary>One JSON object a line, for as long as the device listens.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zentabro.Protocol;
 using Zentabro.StandIn.Api;
 using Zentabro.StandIn.Rooms;
@@ -35,28 +34,27 @@ internal sealed class EventHub(StandInServer server)
             room.Disconnect(player);
     }
 
+    /// <summary>Whether the hub has a method of that name; it carries out no other.</summary>
+    public bool Has(string method) => Method(method) is not null;
+
     public void Dispatch(HubSession session, string method, string? argument)
     {
         var request = new Payload(WireJson.TryOpen<object>(argument, server.Keys.GameServerKey, out var json) ? json : null);
-        switch (method)
-        {
-            case NetworkConstent.ConnectUser:
-                ConnectUser(session, request);
-                break;
-            case NetworkConstent.OnRequestEvent:
-                Request(session, request.As<BaseDataModel>());
-                break;
-            case NetworkConstent.JoinRoom or NetworkConstent.RejoinRoom:
-                Join(session, request);
-                break;
-            case NetworkConstent.LeaveRoom:
-                Leave(session, request);
-                break;
-            case NetworkConstent.PublicBroadcast:
-                Relay(session, request.As<BroadcastDataModel>());
-                break;
-        }
+        Method(method)?.Invoke(session, request);
     }
+
+    private Action<HubSession, Payload>? Method(string name) => name switch
+    {
+        NetworkConstent.ConnectUser => ConnectUser,
+        NetworkConstent.OnRequestEvent => (session, request) => Request(session, request.As<BaseDataModel>()),
+        NetworkConstent.JoinRoom or NetworkConstent.RejoinRoom => Join,
+        NetworkConstent.LeaveRoom => Leave,
+        NetworkConstent.PublicBroadcast => (session, request) => Relay(session, request.As<BroadcastDataModel>()),
+
+        // It answers the question where a player is, which the stand-in never asks.
+        NetworkConstent.OnRequestGlobleEvent => (_, _) => { },
+        _ => null,
+    };
 
     private void ConnectUser(HubSession session, Payload actor)
     {
@@ -90,7 +88,7 @@ internal sealed class EventHub(StandInServer server)
         if (request.Type == RequestType.RPC)
             session.Call(NetworkConstent.EventResponse, server.Routes.AnswerRpc(request, session));
         else if (SeatIn(request.RoomId, session) is var (room, player)
-            && int.TryParse(request.Method, CultureInfo.InvariantCulture, out var code))
+            && Payload.TryParseInt(request.Method, out var code))
             room.Receive(player, code, new Payload(request.Data));
         else if (server.Rooms.SeatOf(session.UserId) is null)
             session.Farewell?.Invoke();
