@@ -1,3 +1,5 @@
+using Avalonia.Input;
+using Avalonia.Interactivity;
 using Avalonia.Media.Imaging;
 
 namespace Zentabro.Engine;
@@ -26,6 +28,8 @@ public sealed class Stage : Component
         };
         Content = new Canvas { Children = { _marginBefore, _marginAfter, _canvas } };
         Fit();
+        AddHandler(
+            PointerPressedEvent, (_, e) => LastPress = ScreenPress.Of(e), RoutingStrategies.Tunnel, handledEventsToo: true);
     }
 
     public static Stage Current => _current ?? throw new InvalidOperationException("No window is open.");
@@ -40,6 +44,9 @@ public sealed class Stage : Component
 
     /// <summary>Drawn over every scene and kept across scene loads.</summary>
     public Panel PersistentLayer { get; } = new();
+
+    /// <summary>The latest press on the screen, whatever took it.</summary>
+    public ScreenPress? LastPress { get; private set; }
 
     /// <summary>The screen in window pixels.</summary>
     public Size ScreenSize { get; private set; }

@@ -54,6 +54,7 @@ public sealed class DialogHostTests
         Dialogs.ShowInfoDialog("Title", "one", "Ok", () => Dialogs.ShowInfoDialog("Title", "two", "Ok", null));
         app.Tap("BtnAction");
         app.AssertSees("two");
+        app.Advance(1);
         app.Tap("BtnAction");
 
         foreach (var button in new[] { "BtnClose", "BtnOff", "BtnCancel", "BtnConfirm" })

@@ -10,6 +10,8 @@ public sealed partial class Journey
 {
     private const int DragSteps = 6;
 
+    private Point? _lastTap;
+
     /// <summary>Where in a control a tap is tried, as shares of its size: a fanned card shows only an edge.</summary>
     private static readonly Point[] TapSpots =
         [new(0.5, 0.5), new(0.5, 0.08), new(0.1, 0.5), new(0.9, 0.5), new(0.1, 0.08), new(0.5, 0.92)];
@@ -28,10 +30,14 @@ public sealed partial class Journey
     /// <summary>Taps a point of the window, in pixels.</summary>
     public void TapAt(Point point)
     {
+        _lastTap = point;
         Window.MouseDown(point, MouseButton.Left);
         Window.MouseUp(point, MouseButton.Left);
         Settle();
     }
+
+    /// <summary>Taps where the last tap landed, as the second press of a double click does.</summary>
+    public void TapAgain() => TapAt(_lastTap ?? throw new InvalidOperationException("Nothing has been tapped yet."));
 
     /// <summary>Whether a tap would land on the control.</summary>
     public bool CanTap(Control control) => control.IsEffectivelyEnabled && Reach(control) is not null;

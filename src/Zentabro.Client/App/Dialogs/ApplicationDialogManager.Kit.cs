@@ -19,6 +19,11 @@ public sealed partial class ApplicationDialogManager
 
     public NotificationPanel notificationPanel => _banners.Get<NotificationPanel>();
 
+    /// <summary>
+    /// A screen's dialog that is drawn with the app's own, for one that must come to the front whatever is open.
+    /// </summary>
+    public T FrontDialog<T>() where T : Control, new() => _dialogs.Get<T>();
+
     public void ShowLoader(string? message, bool isMsgKey = true) => LoaderDialog.Show(message, isMsgKey);
 
     public void HideLoader() => _loaders.Find<LoaderDialogController>()?.Hide();

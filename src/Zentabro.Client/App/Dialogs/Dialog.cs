@@ -12,11 +12,15 @@ public class Dialog : Component
 {
     private IInputElement? _focusBefore;
 
+    /// <summary>The press before the dialog opened, or the last of those that followed it at once in the same place.</summary>
+    private ScreenPress? _pressBefore;
+
     public Dialog()
     {
         IsVisible = false;
         FocusAdorner = null;
         KeyboardNavigation.SetTabNavigation(this, KeyboardNavigationMode.Cycle);
+        AddHandler(PointerPressedEvent, PassOverDoublePress, RoutingStrategies.Tunnel);
     }
 
     protected virtual AnimationStyle OpenStyle => AnimationStyle.LeftSlide;
@@ -47,6 +51,7 @@ public class Dialog : Component
             ApplicationDialogManager.Instance.RegisterDialog(dialog);
         if (!IsKeyboardFocusWithin)
             _focusBefore = TopLevel.GetTopLevel(this)?.FocusManager.GetFocusedElement();
+        _pressBefore = Stage.Current.LastPress;
         this.BringToFront();
         AnimationController.OpenAnimate(this, OpenStyle, () => SetActive(true));
 
@@ -70,6 +75,15 @@ public class Dialog : Component
         this.GetVisualDescendants().OfType<InputElement>()
             .FirstOrDefault(element => element is { Focusable: true, IsEffectivelyVisible: true, IsEffectivelyEnabled: true })
             ?.Focus(NavigationMethod.Tab);
+    }
+
+    // The second press of a double press on a button that opened the dialog was aimed at that button: it presses nothing.
+    private void PassOverDoublePress(object? sender, PointerPressedEventArgs e)
+    {
+        var press = ScreenPress.Of(e);
+        var isRest = _pressBefore is { } before && before.PairsWith(press, this.GetPlatformSettings());
+        e.Handled |= isRest;
+        _pressBefore = isRest ? press : null;
     }
 
     /// <summary>Binds a frame's close button and the tap outside it; by default to <see cref="HideDialog()"/>.</summary>

@@ -140,7 +140,7 @@ public sealed partial class LobbyController : Component
         Listen(rpc.EventDelegateEditProfile, ProfileUpdated);
         Listen(rpc.EventDelegateClaimGiftRes, GiftClaimed);
         Listen(rpc.EventUserProfileUpdated, RefreshProfile);
-        Listen(rpc.OnPurchaseReceiptResponse, receipt => dialogParent.Get<PurchaseReciptDialog>().InitDialog(receipt));
+        Listen(rpc.OnPurchaseReceiptResponse, ShowReceipt);
         Listen(RpcController.OnBannerResponse, ShowBanners);
         Listen(RpcController.OnCollectWelcomeBonus, Celebrate);
         Listen(ApiController.OnKycStatusUpdate, _ => SetKycBadge());
@@ -149,6 +149,15 @@ public sealed partial class LobbyController : Component
             SetUserCoins(wallet.Coins);
             Celebrate();
         });
+    }
+
+    // Drawn over the app's own dialogs as well, such as the payment link that may still stand open; it goes with the lobby.
+    private void ShowReceipt(PurchaseReceiptData receipt)
+    {
+        var dialog = ApplicationDialogManager.Instance.FrontDialog<PurchaseReciptDialog>();
+        if (!dialog.IsActive)
+            Lifetime.Defer(dialog.HideDialog);
+        dialog.InitDialog(receipt);
     }
 
     private void SetKycBadge() => KycVerifiedIcon.IsVisible = KycRule.IsVerified();

@@ -149,6 +149,7 @@ public sealed class StartRoadTests
         app.UntilText("Back at noon");
         Assert.Equal(2, app.Link.Sent("authorize").Count);
 
+        app.Advance(1);
         app.Tap("Ok");
         app.UntilScene(Constant.SCENE_LOGIN);
     }

@@ -46,16 +46,23 @@ public sealed class ShopJourneys
     }
 
     [AvaloniaFact]
-    public void The_back_key_closes_a_link_left_open_before_the_receipt_that_arrives_beneath_it()
+    public void A_receipt_that_arrives_while_the_link_stands_open_comes_to_the_front_and_goes_with_the_lobby()
     {
         using var app = PayByNetBankingWithNoBrowser();
         app.UntilActive<LinkDialogController>();
 
         app.ConfirmPayment();
+        app.Tap("Done");
+        Assert.True(!app.IsActive<PurchaseReciptDialog>() && app.IsActive<LinkDialogController>());
+        app.ConfirmPayment();
         app.Esc();
-        Assert.True(!app.IsActive<LinkDialogController>() && app.IsActive<PurchaseReciptDialog>());
+        Assert.True(!app.IsActive<PurchaseReciptDialog>() && app.IsActive<LinkDialogController>());
         app.Esc();
-        Assert.True(!app.IsActive<PurchaseReciptDialog>() && app.IsActive<ShopDialogControllerNew>());
+        Assert.True(!app.IsActive<LinkDialogController>() && app.IsActive<ShopDialogControllerNew>());
+
+        app.ConfirmPayment();
+        app.Load(Constant.SCENE_LOGIN);
+        Assert.False(app.IsActive<PurchaseReciptDialog>());
     }
 
     [AvaloniaFact]

@@ -257,6 +257,7 @@ public sealed class CallBreakTableTests
         Assert.Empty(app.Link.Sent(PLAYER_BID_SET));
 
         table.Push(SET_PLAYER_BID, new BidDataModel { Time = 4 });
+        app.Advance(1);
         app.Tap("Confirm");
         Assert.Equal("1", Assert.Single(app.Link.Sent(PLAYER_BID_SET)).Data<Dictionary<string, string>>()["Bid"]);
     }

@@ -172,6 +172,25 @@ public sealed class OnlineSnakesJourneys
     }
 
     [AvaloniaFact]
+    public void A_double_press_on_play_again_after_a_match_played_out_leaves_the_join_to_the_sheet()
+    {
+        using var app = new Journey(seed: 3).SignIn();
+        var table = app.OpenOnline(GameMode.TURBO);
+        app.PlayUntil(() => app.ShowsResult);
+        var mine = app.Link.Received(SET_WINNER)[^1].Data<List<LWinningDataModel>>().Single(row => row.UserId == table.UserId);
+
+        app.Tap("BtnPlayAgain");
+        app.UntilActive<GamePlayActionController>();
+        app.TapAgain();
+        app.Advance(1);
+        Assert.True(app.IsActive<GamePlayActionController>() && app.Table == table, "The sheet was passed over.");
+
+        app.TapAgain();
+        app.Until(() => app.Table != table && app.Table.IsTableValidate);
+        Assert.Equal(500 - SnakesSteps.Fee + mine.WinAmt - SnakesSteps.Fee, CoinsOf(app));
+    }
+
+    [AvaloniaFact]
     public void With_auto_roll_the_server_rolls_and_the_user_only_chooses()
     {
         using var app = Journey.SignedIn();
