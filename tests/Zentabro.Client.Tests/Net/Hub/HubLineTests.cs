@@ -1,5 +1,3 @@
-using System.Threading.Channels;
-
 namespace Zentabro.Client.Tests.Net.Hub;
 
 /// <summary>The client's own hub line against a server that does what the stand-in does not.</summary>
@@ -16,7 +14,7 @@ public sealed class HubLineTests
     public async Task A_line_falls_back_to_the_next_transport_and_carries_calls_both_ways(string allowed, string used)
     {
         await using var server = await FakeHubServer.StartAsync(allowed);
-        var listener = new Listener();
+        var listener = new LineListener();
         using var line = SocketHubConnection.Open(new HubAddress(server.Url, "Event", "a b+c"), listener);
         await listener.Hears("opened");
 
@@ -29,11 +27,13 @@ public sealed class HubLineTests
             """{"I":"0","H":"Event","M":"OnRequestEvent","A":["a \"quoted\" é"]}""",
             await server.Calls.Reader.ReadAsync(Cancel).AsTask().WaitAsync(Patience, Cancel));
         Assert.Equal(["opened", "EventResponse first", "OnConnectUser second"], listener.Heard);
-        const string Common = "clientProtocol=2.1&transport={0}&connectionData=[%7B%22Name%22:%22Event%22%7D]&connectionToken=token&userId=a%20b%2Bc";
-        Assert.Contains($"GET /signalr/start?{string.Format(null, Common, used)}", server.Requests);
+        var requests = server.Requests.Select(request => request.ToString()).ToList();
+        const string Common = "clientProtocol=2.1&transport={0}&connectionData=%5B%7B%22Name%22%3A%22Event%22%7D%5D"
+            + "&connectionToken=token&userId=a%20b%2Bc";
+        Assert.Contains($"GET /signalr/start?{string.Format(null, Common, used)}", requests);
         if (used == "longPolling")
-            Assert.Contains($"POST /signalr/poll?{string.Format(null, Common, used)}&messageId=d-1%2C0", server.Requests);
-        Assert.DoesNotContain(server.Requests, request => request.Contains("/connect?", StringComparison.Ordinal) && request.Contains(
+            Assert.Contains($"POST /signalr/poll?{string.Format(null, Common, used)}&messageId=d-1%2C0", requests);
+        Assert.DoesNotContain(requests, request => request.Contains("/connect?", StringComparison.Ordinal) && request.Contains(
             allowed.Contains("webSockets", StringComparison.Ordinal) ? "serverSentEvents" : "webSockets", StringComparison.Ordinal));
     }
 
@@ -44,7 +44,7 @@ public sealed class HubLineTests
     {
         await using var server = await FakeHubServer.StartAsync("webSockets");
         server.Answer = id => answer.Replace("{0}", id, StringComparison.Ordinal);
-        var listener = new Listener();
+        var listener = new LineListener();
         using var line = SocketHubConnection.Open(new HubAddress(server.Url, "Event", ""), listener);
         await listener.Hears("opened");
 
@@ -58,7 +58,7 @@ public sealed class HubLineTests
     public async Task A_line_whose_server_stops_keeping_it_alive_is_lost(string transport)
     {
         await using var server = await FakeHubServer.StartAsync(transport, keepAliveSeconds: 1, keepsAlive: false);
-        var listener = new Listener();
+        var listener = new LineListener();
         using var line = SocketHubConnection.Open(new HubAddress(server.Url, "Event", ""), listener);
 
         await listener.Hears("closed");
@@ -69,7 +69,7 @@ public sealed class HubLineTests
     public async Task A_socket_that_the_server_closes_is_answered_and_the_line_lost()
     {
         await using var server = await FakeHubServer.StartAsync("webSockets");
-        var listener = new Listener();
+        var listener = new LineListener();
         using var line = SocketHubConnection.Open(new HubAddress(server.Url, "Event", ""), listener);
         await listener.Hears("opened");
 
@@ -82,7 +82,7 @@ public sealed class HubLineTests
     public async Task A_line_disposed_twice_says_goodbye_once()
     {
         await using var server = await FakeHubServer.StartAsync("webSockets");
-        var listener = new Listener();
+        var listener = new LineListener();
         var line = SocketHubConnection.Open(new HubAddress(server.Url, "Event", ""), listener);
         await listener.Hears("opened");
 
@@ -93,47 +93,18 @@ public sealed class HubLineTests
         await Task.Delay(TimeSpan.FromSeconds(1), Cancel);
         Assert.Single(server.Requests, IsAbort);
 
-        static bool IsAbort(string request) => request.StartsWith("POST /signalr/abort?", StringComparison.Ordinal);
+        static bool IsAbort(HubRequest request) => request is { Method: "POST", Path: "/signalr/abort" };
     }
 
     [Fact]
     public async Task A_line_kept_alive_stays_open()
     {
         await using var server = await FakeHubServer.StartAsync("webSockets", keepAliveSeconds: 1);
-        var listener = new Listener();
+        var listener = new LineListener();
         using var line = SocketHubConnection.Open(new HubAddress(server.Url, "Event", ""), listener);
         await listener.Hears("opened");
 
         await Task.Delay(TimeSpan.FromSeconds(3), Cancel);
         Assert.Equal(["opened"], listener.Heard);
-    }
-
-    private sealed class Listener : IHubListener
-    {
-        private readonly Channel<string> _heard = Channel.CreateUnbounded<string>();
-
-        public List<string> Heard { get; } = [];
-
-        public async Task Hears(string what)
-        {
-            while (await _heard.Reader.ReadAsync(Cancel).AsTask().WaitAsync(Patience, Cancel) != what)
-            {
-            }
-        }
-
-        public void OnOpened() => Hear("opened");
-
-        public void OnMessage(string method, string argument) => Hear($"{method} {argument}");
-
-        public void OnError(string error) => Hear(error);
-
-        public void OnClosed() => Hear("closed");
-
-        private void Hear(string what)
-        {
-            lock (Heard)
-                Heard.Add(what);
-            _heard.Writer.TryWrite(what);
-        }
     }
 }
