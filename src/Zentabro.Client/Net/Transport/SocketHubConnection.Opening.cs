@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Zentabro.Client.Net;
 
 // Opening, sending and stopping: the line's own requests, each bounded in time so that a server that never answers fails
-// the attempt, and each given up when the line is disposed.
+// the attempt. Disposing the line gives its opening up at once.
 public sealed partial class SocketHubConnection
 {
     private async Task OpenAsync()
@@ -105,7 +105,8 @@ public sealed partial class SocketHubConnection
                 transport = _phase == Phase.Open ? _transport : null;
             if (transport is null)
                 throw new InvalidOperationException("The connection is not open.");
-            await HubDeadline.Within(HubDeadline.Request, _stopping.Token, token => transport.SendAsync(call, token))
+            // A call made just before the line is let go, such as a goodbye to a room, still goes out.
+            await HubDeadline.Within(HubDeadline.Request, default, token => transport.SendAsync(call, token))
                 .ConfigureAwait(false);
         }
         catch (Exception error)
