@@ -47,9 +47,9 @@ public sealed class HubConformanceTests
         var proxy = connection.CreateHubProxy(nameof(Hubs.Event));
         var heard = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
         proxy.On<string>(NetworkConstent.OnConnectUser, argument => heard.TrySetResult(argument));
-        await connection.Start(new AutoTransport(new DefaultHttpClient())).WaitAsync(LineListener.Patience, Cancel);
+        await connection.Start(new AutoTransport(new DefaultHttpClient())).WaitAsync(HubLineTests.Patience, Cancel);
 
-        await conversation.ReceiveAsync(() => heard.Task.WaitAsync(LineListener.Patience, Cancel));
+        await conversation.ReceiveAsync(() => heard.Task.WaitAsync(HubLineTests.Patience, Cancel));
         await conversation.CallAsync(() => _ = proxy.Invoke(NetworkConstent.OnRequestEvent, Argument));
         // Stopping waits for the hub to close the line after the goodbye, which this hub never does.
         await conversation.StopAsync(() => connection.Stop(TimeSpan.FromSeconds(1)));
@@ -57,7 +57,7 @@ public sealed class HubConformanceTests
 
     private static async Task ConverseOwnAsync(FakeHubServer server, Conversation conversation)
     {
-        var listener = new LineListener();
+        var listener = new HubLineTests.Listener();
         var line = SocketHubConnection.Open(new HubAddress(server.Url, nameof(Hubs.Event), UserId), listener);
         await listener.Hears("opened");
 
@@ -123,7 +123,7 @@ public sealed class HubConformanceTests
         public async Task CallAsync(Action call)
         {
             call();
-            Calls.Add(await server.Calls.Reader.ReadAsync(Cancel).AsTask().WaitAsync(LineListener.Patience, Cancel));
+            Calls.Add(await server.Calls.Reader.ReadAsync(Cancel).AsTask().WaitAsync(HubLineTests.Patience, Cancel));
         }
 
         public async Task StopAsync(Action stop)
@@ -135,7 +135,7 @@ public sealed class HubConformanceTests
         private static async Task UntilAsync(Func<bool> condition)
         {
             using var patience = CancellationTokenSource.CreateLinkedTokenSource(Cancel);
-            patience.CancelAfter(LineListener.Patience);
+            patience.CancelAfter(HubLineTests.Patience);
             while (!condition())
                 await Task.Delay(20, patience.Token);
         }

@@ -1,9 +1,11 @@
+using System.Threading.Channels;
+
 namespace Zentabro.Client.Tests.Net.Hub;
 
 /// <summary>The client's own hub line against a server that does what the stand-in does not.</summary>
 public sealed class HubLineTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private static CancellationToken Cancel => TestContext.Current.CancellationToken;
 
@@ -14,7 +16,7 @@ public sealed class HubLineTests
     public async Task A_line_falls_back_to_the_next_transport_and_carries_calls_both_ways(string allowed, string used)
     {
         await using var server = await FakeHubServer.StartAsync(allowed);
-        var listener = new LineListener();
+        var listener = new Listener();
         using var line = SocketHubConnection.Open(new HubAddress(server.Url, "Event", "a b+c"), listener);
         await listener.Hears("opened");
 
@@ -44,7 +46,7 @@ public sealed class HubLineTests
     {
         await using var server = await FakeHubServer.StartAsync("webSockets");
         server.Answer = id => answer.Replace("{0}", id, StringComparison.Ordinal);
-        var listener = new LineListener();
+        var listener = new Listener();
         using var line = SocketHubConnection.Open(new HubAddress(server.Url, "Event", ""), listener);
         await listener.Hears("opened");
 
@@ -58,7 +60,7 @@ public sealed class HubLineTests
     public async Task A_line_whose_server_stops_keeping_it_alive_is_lost(string transport)
     {
         await using var server = await FakeHubServer.StartAsync(transport, keepAliveSeconds: 1, keepsAlive: false);
-        var listener = new LineListener();
+        var listener = new Listener();
         using var line = SocketHubConnection.Open(new HubAddress(server.Url, "Event", ""), listener);
 
         await listener.Hears("closed");
@@ -69,7 +71,7 @@ public sealed class HubLineTests
     public async Task A_socket_that_the_server_closes_is_answered_and_the_line_lost()
     {
         await using var server = await FakeHubServer.StartAsync("webSockets");
-        var listener = new LineListener();
+        var listener = new Listener();
         using var line = SocketHubConnection.Open(new HubAddress(server.Url, "Event", ""), listener);
         await listener.Hears("opened");
 
@@ -82,7 +84,7 @@ public sealed class HubLineTests
     public async Task A_line_disposed_twice_says_goodbye_once()
     {
         await using var server = await FakeHubServer.StartAsync("webSockets");
-        var listener = new LineListener();
+        var listener = new Listener();
         var line = SocketHubConnection.Open(new HubAddress(server.Url, "Event", ""), listener);
         await listener.Hears("opened");
 
@@ -100,11 +102,41 @@ public sealed class HubLineTests
     public async Task A_line_kept_alive_stays_open()
     {
         await using var server = await FakeHubServer.StartAsync("webSockets", keepAliveSeconds: 1);
-        var listener = new LineListener();
+        var listener = new Listener();
         using var line = SocketHubConnection.Open(new HubAddress(server.Url, "Event", ""), listener);
         await listener.Hears("opened");
 
         await Task.Delay(TimeSpan.FromSeconds(3), Cancel);
         Assert.Equal(["opened"], listener.Heard);
+    }
+
+    internal sealed class Listener : IHubListener
+    {
+        private readonly Channel<string> _heard = Channel.CreateUnbounded<string>();
+
+        public List<string> Heard { get; } = [];
+
+        /// <summary>Waits until the line has reported this, failing after half a minute or the patience given.</summary>
+        public async Task Hears(string what, TimeSpan? patience = null)
+        {
+            while (await _heard.Reader.ReadAsync(Cancel).AsTask().WaitAsync(patience ?? Patience, Cancel) != what)
+            {
+            }
+        }
+
+        public void OnOpened() => Hear("opened");
+
+        public void OnMessage(string method, string argument) => Hear($"{method} {argument}");
+
+        public void OnError(string error) => Hear(error);
+
+        public void OnClosed() => Hear("closed");
+
+        private void Hear(string what)
+        {
+            lock (Heard)
+                Heard.Add(what);
+            _heard.Writer.TryWrite(what);
+        }
     }
 }

@@ -20,7 +20,7 @@ public sealed class UnansweredRequestTests
     {
         await using var server = await FakeHubServer.StartAsync(transport, connectionSeconds: 1);
         server.Hold(step);
-        var listener = new LineListener();
+        var listener = new HubLineTests.Listener();
         using var line = SocketHubConnection.Open(new HubAddress(server.Url, "Event", ""), listener);
         if (step == "send")
         {
@@ -41,7 +41,7 @@ public sealed class UnansweredRequestTests
     {
         await using var server = await FakeHubServer.StartAsync("webSockets");
         server.Hold("negotiate");
-        var listener = new LineListener();
+        var listener = new HubLineTests.Listener();
         var line = SocketHubConnection.Open(new HubAddress(server.Url, "Event", ""), listener);
         while (server.Requests.IsEmpty)
             await Task.Delay(20, Cancel);
