@@ -9,8 +9,9 @@ namespace Zentabro.Client.Net;
 /// <summary>The JSON text that the hub line writes, and the text that it makes of a received argument.</summary>
 internal static class HubText
 {
-    // Only what JSON itself requires is escaped: the text goes to a hub server, never into a page, and sealed arguments
-    // are full of the "+" and "/" that the stricter encoder would spell out.
+    // Beyond what JSON requires, only line breaks, invisible characters and those outside the basic plane are escaped:
+    // the text goes to a hub server, never into a page, and sealed arguments are full of the "+" that the stricter
+    // encoder would spell out.
     private static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     private static readonly JsonWriterOptions Indented = Compact with { Indented = true, NewLine = "\n" };
 

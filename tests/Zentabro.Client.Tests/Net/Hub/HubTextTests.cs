@@ -38,7 +38,7 @@ public sealed class HubTextTests
     public void A_missing_argument_reads_as_nothing() => Assert.Equal("", HubText.Argument(default));
 
     [Fact]
-    public void A_string_is_written_with_only_what_json_requires_escaped() => Assert.Equal(
+    public void A_string_keeps_its_text_and_escapes_only_what_json_or_an_invisible_character_needs() => Assert.Equal(
         "\"\\\"\\\\/<>&'+é\\u0001\\t\\u0085\\u2029\"",
         HubText.Write(json => json.WriteStringValue("\"\\/<>&'+é\u0001\t\u0085\u2029")));
 }
