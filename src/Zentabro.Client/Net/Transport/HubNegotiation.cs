@@ -3,9 +3,18 @@ using System.Text.Json;
 namespace Zentabro.Client.Net;
 
 /// <summary>What the server answers to a negotiation: the connection's token and how the line is to be timed.</summary>
+/// <param name="ConnectionTimeout">The longest that the server holds a poll before it answers with nothing.</param>
 internal sealed record HubNegotiation(
-    string ConnectionToken, bool TryWebSockets, TimeSpan? KeepAliveTimeout, TimeSpan TransportConnectTimeout, TimeSpan LongPollDelay)
+    string ConnectionToken,
+    bool TryWebSockets,
+    TimeSpan? KeepAliveTimeout,
+    TimeSpan TransportConnectTimeout,
+    TimeSpan ConnectionTimeout,
+    TimeSpan LongPollDelay)
 {
+    // What classic servers hold a poll for, unless they are set otherwise and say so.
+    private static readonly TimeSpan DefaultConnectionTimeout = TimeSpan.FromSeconds(110);
+
     private static readonly Version Oldest = new(1, 4);
     private static readonly Version Newest = new(2, 1);
 
@@ -24,6 +33,7 @@ internal sealed record HubNegotiation(
             reply.TryGetProperty("TryWebSockets", out var sockets) && sockets.ValueKind == JsonValueKind.True,
             Seconds(reply, "KeepAliveTimeout"),
             Seconds(reply, "TransportConnectTimeout") ?? TimeSpan.Zero,
+            Seconds(reply, "ConnectionTimeout") ?? DefaultConnectionTimeout,
             Seconds(reply, "LongPollDelay") ?? TimeSpan.Zero);
     }
 

@@ -21,9 +21,14 @@ internal sealed class HubRequests
         // An address with a query of its own is no hub; escaped, it fails like any other address that leads nowhere.
         var url = address.Url.Replace("?", "%3F", StringComparison.Ordinal);
         _base = url.EndsWith('/') ? url : url + "/";
-        var hubs = new StringBuilder("[{\"Name\":");
-        HubText.Quote(hubs, address.Hub);
-        _connectionData = EscapeUri(hubs.Append("}]").ToString());
+        _connectionData = Uri.EscapeDataString(HubText.Write(json =>
+        {
+            json.WriteStartArray();
+            json.WriteStartObject();
+            json.WriteString("Name", address.Hub);
+            json.WriteEndObject();
+            json.WriteEndArray();
+        }));
         _query = "userId=" + Uri.EscapeDataString(address.UserId);
     }
 
@@ -42,20 +47,7 @@ internal sealed class HubRequests
         Make("connect", transport, receiving: true, socket: transport == WebSocketHubTransport.Kind);
 
     /// <summary>The body of a message posted by a transport that cannot send on its own line.</summary>
-    public static ByteArrayContent Message(string message)
-    {
-        var form = new StringBuilder("data=");
-        foreach (var b in Encoding.UTF8.GetBytes(message))
-        {
-            if (char.IsAsciiLetterOrDigit((char)b) || "-_.!*()".Contains((char)b))
-                form.Append((char)b);
-            else if (b == ' ')
-                form.Append('+');
-            else
-                form.Append('%').Append(b.ToString("x2", CultureInfo.InvariantCulture));
-        }
-        return new ByteArrayContent(Encoding.ASCII.GetBytes(form.ToString()));
-    }
+    public static FormUrlEncodedContent Message(string message) => new([new("data", message)]);
 
     public Uri Start(string transport) => Make("start", transport);
 
@@ -86,18 +78,4 @@ internal sealed class HubRequests
         _base.StartsWith("https://", StringComparison.OrdinalIgnoreCase) ? "wss://" + _base[8..]
         : _base.StartsWith("http://", StringComparison.OrdinalIgnoreCase) ? "ws://" + _base[7..]
         : throw new ArgumentException($"{_base} is no web address.");
-
-    // Escapes what may not stand in an address, as an address whole, leaving its delimiters as they are.
-    private static string EscapeUri(string text)
-    {
-        var escaped = new StringBuilder();
-        foreach (var b in Encoding.UTF8.GetBytes(text))
-        {
-            if (char.IsAsciiLetterOrDigit((char)b) || "-_.~!#$&'()*+,/:;=?@[]".Contains((char)b))
-                escaped.Append((char)b);
-            else
-                escaped.Append('%').Append(b.ToString("X2", CultureInfo.InvariantCulture));
-        }
-        return escaped.ToString();
-    }
 }

@@ -1,7 +1,9 @@
 namespace Zentabro.Client.Net;
 
 /// <summary>Asks the server again and again for the messages that have come since the last answer.</summary>
-internal sealed class LongPollingHubTransport(TimeSpan delay) : PostingHubTransport
+/// <param name="delay">The pause between an answer and the next poll.</param>
+/// <param name="pollLimit">How long a poll may wait for its answer before the line counts as lost.</param>
+internal sealed class LongPollingHubTransport(TimeSpan delay, TimeSpan pollLimit) : PostingHubTransport
 {
     public const string Kind = "longPolling";
 
@@ -21,7 +23,9 @@ internal sealed class LongPollingHubTransport(TimeSpan delay) : PostingHubTransp
         {
             while (true)
             {
-                Receiver.OnResponse(await PostAsync(Requests.Poll(Kind), Ending).ConfigureAwait(false));
+                var answer = await HubDeadline.Within(pollLimit, Ending, token => PostAsync(Requests.Poll(Kind), token))
+                    .ConfigureAwait(false);
+                Receiver.OnResponse(answer);
                 if (delay > TimeSpan.Zero)
                     await Task.Delay(delay, Ending).ConfigureAwait(false);
             }

@@ -1,11 +1,10 @@
 using System.Net;
-using System.Text;
 using System.Text.Json;
 
 namespace Zentabro.Client.Net;
 
 /// <summary>A line to a hub over the network, in the classic SignalR protocol.</summary>
-public sealed class SocketHubConnection : IHubConnection, IHubReceiver
+public sealed partial class SocketHubConnection : IHubConnection, IHubReceiver
 {
     private static readonly string[] ClientMethods =
     [
@@ -14,14 +13,12 @@ public sealed class SocketHubConnection : IHubConnection, IHubReceiver
         NetworkConstent.OnSwitchRoom, NetworkConstent.OnConnectUser, NetworkConstent.OnConnectUserFailed,
     ];
 
-    // Added to the server's own allowance for a transport to start, as hub clients do.
-    private static readonly TimeSpan TransportConnectAllowance = TimeSpan.FromSeconds(5);
-
     private readonly HubAddress _address;
     private readonly IHubListener _listener;
     private readonly HubRequests _requests;
     private readonly Lock _gate = new();
     private readonly Task _opening;
+    private readonly CancellationTokenSource _stopping = new();
     private TaskCompletionSource _initialized = new();
     private HubTransport? _transport;
     private ITimer? _keepAlive;
@@ -45,7 +42,18 @@ public sealed class SocketHubConnection : IHubConnection, IHubReceiver
     public void Send(string method, string argument) => _ = SendAsync(method, argument);
 
     // Stopping tells the server goodbye, so it must stay off the caller's thread.
-    public void Dispose() => _opening.ContinueWith(_ => StopAsync(), TaskScheduler.Default);
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            if (_phase == Phase.Disposed)
+                return;
+            _phase = Phase.Disposed;
+            _keepAlive?.Dispose();
+        }
+        _stopping.Cancel();
+        _opening.ContinueWith(_ => StopAsync(), TaskScheduler.Default);
+    }
 
     void IHubReceiver.OnResponse(string text)
     {
@@ -74,99 +82,6 @@ public sealed class SocketHubConnection : IHubConnection, IHubReceiver
         && failure.Request.AbsolutePath.EndsWith("/negotiate", StringComparison.Ordinal)
             ? "Negotiation failed: 404 Not Found"
             : $"Connection failed: {error.GetBaseException().GetType().Name}";
-
-    private async Task OpenAsync()
-    {
-        try
-        {
-            var negotiation = HubNegotiation.Read(await HubHttp.GetAsync(_requests.Negotiate(), CancellationToken.None));
-            _requests.ConnectionToken = negotiation.ConnectionToken;
-            var transport = await ConnectAsync(negotiation);
-
-            using var start = JsonDocument.Parse(await HubHttp.GetAsync(_requests.Start(transport.Name), CancellationToken.None));
-            if (!start.RootElement.TryGetProperty("Response", out var response) || response.GetString() != "started")
-                throw new StartException();
-
-            lock (_gate)
-            {
-                if (_phase != Phase.Opening)
-                    return;
-                _phase = Phase.Open;
-                _listener.OnOpened();
-                if (negotiation.KeepAliveTimeout is { } limit && transport.HearsKeepAlive)
-                    _keepAlive = TimeProvider.System.CreateTimer(_ => CheckKeepAlive(limit), null, limit / 9, limit / 9);
-            }
-            transport.Started();
-        }
-        catch (Exception error)
-        {
-            lock (_gate)
-            {
-                if (_phase != Phase.Opening)
-                    return;
-                _phase = Phase.Lost;
-                _transport?.Dispose();
-                _transport = null;
-                _listener.OnError(Describe(error));
-                _listener.OnClosed();
-            }
-        }
-    }
-
-    // Each transport that the server allows is tried in turn until one carries the server's first message in time.
-    private async Task<HubTransport> ConnectAsync(HubNegotiation negotiation)
-    {
-        Func<HubTransport>[] choices =
-        [
-            () => new WebSocketHubTransport(),
-            () => new ServerSentEventsHubTransport(),
-            () => new LongPollingHubTransport(negotiation.LongPollDelay),
-        ];
-        for (var choice = negotiation.TryWebSockets ? 0 : 1; ; choice++)
-        {
-            var transport = choices[choice]();
-            TaskCompletionSource initialized;
-            lock (_gate)
-            {
-                _transport = transport;
-                initialized = _initialized = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-            }
-            try
-            {
-                using var timeout = new CancellationTokenSource(negotiation.TransportConnectTimeout + TransportConnectAllowance);
-                await transport.ConnectAsync(_requests, this, timeout.Token);
-                await initialized.Task.WaitAsync(timeout.Token);
-                return transport;
-            }
-            catch (Exception) when (choice < choices.Length - 1)
-            {
-                transport.Dispose();
-            }
-        }
-    }
-
-    private async Task SendAsync(string method, string argument)
-    {
-        var call = new StringBuilder("{\"I\":\"").Append(Interlocked.Increment(ref _nextCall) - 1).Append("\",\"H\":");
-        HubText.Quote(call, _address.Hub);
-        call.Append(",\"M\":");
-        HubText.Quote(call, method);
-        call.Append(",\"A\":[");
-        HubText.Quote(call, argument);
-        try
-        {
-            HubTransport? transport;
-            lock (_gate)
-                transport = _phase == Phase.Open ? _transport : null;
-            if (transport is null)
-                throw new InvalidOperationException("The connection is not open.");
-            await transport.SendAsync(call.Append("]}").ToString(), CancellationToken.None).ConfigureAwait(false);
-        }
-        catch (Exception error)
-        {
-            _listener.OnError(Describe(error));
-        }
-    }
 
     private void Receive(string text)
     {
@@ -269,34 +184,4 @@ public sealed class SocketHubConnection : IHubConnection, IHubReceiver
             _listener.OnError(Describe(error));
         _listener.OnClosed();
     }
-
-    private async Task StopAsync()
-    {
-        HubTransport? transport;
-        lock (_gate)
-        {
-            if (_phase == Phase.Disposed)
-                return;
-            _phase = Phase.Disposed;
-            _keepAlive?.Dispose();
-            transport = _transport;
-        }
-        if (transport is null)
-            return;
-
-        try
-        {
-            using var goodbye = new StringContent("");
-            using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(30));
-            await HubHttp.PostAsync(_requests.Abort(transport.Name), goodbye, timeout.Token).ConfigureAwait(false);
-        }
-        catch (Exception)
-        {
-            // The server notices the line going without it.
-        }
-        transport.Dispose();
-    }
-
-    /// <summary>The server did not confirm the start of the connection.</summary>
-    private sealed class StartException() : Exception("The server did not start the connection.");
 }

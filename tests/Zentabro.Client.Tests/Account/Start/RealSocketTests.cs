@@ -1,7 +1,9 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Zentabro.Client.Account.Start;
 using Zentabro.Client.Tests.Lobby;
 using Zentabro.Client.Tests.Net;
+using Zentabro.Client.Tests.Net.Hub;
 using Zentabro.Client.Tests.Tables.Dice;
 using Zentabro.StandIn;
 using Zentabro.StandIn.Hosting;
@@ -22,13 +24,7 @@ public sealed class RealSocketTests
         try
         {
             await Serve(host, app);
-            app.Start();
-            await app.UntilAsync(() => app.IsActive<LoginSignUpControllerNew>() && !app.HasLoader());
-            app.Type("inputMobileNumber", Journey.MobileNumber);
-            app.Tap("Continue");
-            await app.UntilAsync(app.IsActive<OTPPanelController>);
-            app.SubmitCode(System.Text.RegularExpressions.Regex.Match(string.Join('\n', _console), @"\b\d{6}\b(?= is)").Value);
-            await app.UntilAsync(() => SceneManager.ActiveSceneName == Constant.SCENE_LOBBY && !app.HasLoader());
+            await SignInAsync(app);
 
             var stopping = Task.Run(host.DisposeAsync().AsTask);
             host = null;
@@ -48,6 +44,38 @@ public sealed class RealSocketTests
             if (host is not null)
                 await host.DisposeAsync();
         }
+    }
+
+    [AvaloniaFact]
+    public async Task A_hub_that_leaves_its_opening_unanswered_is_given_up_and_tried_again_until_play_goes_on()
+    {
+        using var app = new Journey();
+        await using var host = new StandInHost(port: 0);
+        await Serve(host, app);
+        await using var hub = await FakeHubServer.InFrontOfAsync(host.BaseUrl);
+        app.Connector = (address, listener) =>
+            SocketHubConnection.Open(address with { Url = address.Url.Replace(host.BaseUrl, hub.BaseUrl) }, listener);
+        await SignInAsync(app);
+
+        // Each attempt begins with a negotiation: the one held, the one whose start is held, and the one that gets through.
+        var negotiations = Negotiations();
+        hub.Hold("negotiate", "start");
+        hub.Cut();
+        await app.UntilAsync(() => app.Sees("Connecting"));
+        foreach (var (step, attempt) in new[] { ("negotiate", 2), ("start", 3) })
+        {
+            var watch = Stopwatch.StartNew();
+            await app.UntilAsync(() => hub.GivenUp.Contains(step) && Negotiations() == negotiations + attempt, within: 90);
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(60), $"The held {step} was tried again after {watch.Elapsed}.");
+        }
+
+        await app.UntilAsync(() => ServerManager.Instance.ConnectionState == ConnectionStates.Connected && !app.HasLoader());
+        UserCoinBalanceResModel? wallet = null;
+        RpcController.Instance.GetUserCoinBalance(answer => wallet = answer);
+        await app.UntilAsync(() => wallet is not null);
+        Assert.Equal(["negotiate", "start"], hub.GivenUp);
+
+        int Negotiations() => hub.Requests.Count(request => request.Path.EndsWith("/negotiate", StringComparison.Ordinal));
     }
 
     [AvaloniaFact]
@@ -100,6 +128,17 @@ public sealed class RealSocketTests
             await app.UntilAsync(() => client.State == ConnectionStates.Closed);
             return error ?? throw new InvalidOperationException($"No error was reported for {url}.");
         }
+    }
+
+    private async Task SignInAsync(Journey app)
+    {
+        app.Start();
+        await app.UntilAsync(() => app.IsActive<LoginSignUpControllerNew>() && !app.HasLoader());
+        app.Type("inputMobileNumber", Journey.MobileNumber);
+        app.Tap("Continue");
+        await app.UntilAsync(app.IsActive<OTPPanelController>);
+        app.SubmitCode(System.Text.RegularExpressions.Regex.Match(string.Join('\n', _console), @"\b\d{6}\b(?= is)").Value);
+        await app.UntilAsync(() => SceneManager.ActiveSceneName == Constant.SCENE_LOBBY && !app.HasLoader());
     }
 
     private async Task<StandInServer> Serve(StandInHost host, Journey app, Scenario? scenario = null)

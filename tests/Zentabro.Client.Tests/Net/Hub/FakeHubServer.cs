@@ -7,14 +7,17 @@ using System.Threading.Channels;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.WebUtilities;
 
 namespace Zentabro.Client.Tests.Net.Hub;
 
 /// <summary>
 /// A hub server that speaks the transports and replies that the stand-in never uses: it allows only the transports
-/// named, keeps the line alive only when asked, answers each call as told and records every request.
+/// named, keeps the line alive only when asked, answers each call as told, leaves the requests that it is told to hold
+/// unanswered, reads a posted call only from a form, as classic servers do, and records every request. In front of
+/// another server it passes on every request that it does not hold.
 /// </summary>
-internal sealed class FakeHubServer : IAsyncDisposable
+internal sealed partial class FakeHubServer : IAsyncDisposable
 {
     private const string Initialized = """{"C":"d-1,0","S":1,"M":[]}""";
     private const string CloseMark = "close";
@@ -23,11 +26,17 @@ internal sealed class FakeHubServer : IAsyncDisposable
     private readonly string[] _transports;
     private readonly double _keepAliveSeconds;
     private readonly bool _keepsAlive;
+    private readonly double _connectionSeconds;
+    private readonly bool _readsFormsOnly;
     private readonly Channel<string> _outbox = Channel.CreateUnbounded<string>();
+    private readonly Queue<string> _holds = new();
+    private readonly CancellationTokenSource _closing = new();
 
-    private FakeHubServer(string[] transports, double keepAliveSeconds, bool keepsAlive)
+    private FakeHubServer(
+        string[] transports, double keepAliveSeconds, bool keepsAlive, double connectionSeconds, bool readsFormsOnly)
     {
         (_transports, _keepAliveSeconds, _keepsAlive) = (transports, keepAliveSeconds, keepsAlive);
+        (_connectionSeconds, _readsFormsOnly) = (connectionSeconds, readsFormsOnly);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
         _web = builder.Build();
@@ -35,8 +44,11 @@ internal sealed class FakeHubServer : IAsyncDisposable
         _web.Run(ServeAsync);
     }
 
-    /// <summary>The client's requests, as method and address, in the order they came.</summary>
-    public ConcurrentQueue<string> Requests { get; } = new();
+    /// <summary>The client's requests, in the order they came.</summary>
+    public ConcurrentQueue<HubRequest> Requests { get; } = new();
+
+    /// <summary>The steps of the held requests that the client gave up, in the order it gave them up.</summary>
+    public ConcurrentQueue<string> GivenUp { get; } = new();
 
     /// <summary>The hub calls that the client made, as it wrote them.</summary>
     public Channel<string> Calls { get; } = Channel.CreateUnbounded<string>();
@@ -44,13 +56,35 @@ internal sealed class FakeHubServer : IAsyncDisposable
     /// <summary>The reply to a call, from the call's id.</summary>
     public Func<string, string> Answer { get; set; } = id => $$"""{"I":"{{id}}"}""";
 
-    public string Url => _web.Urls.First() + "/signalr";
+    public string BaseUrl => _web.Urls.First();
 
-    public static async Task<FakeHubServer> StartAsync(string transports, double keepAliveSeconds = 20, bool keepsAlive = true)
+    public string Url => BaseUrl + "/signalr";
+
+    /// <param name="transports">The transports that the server allows, separated by spaces.</param>
+    /// <param name="keepAliveSeconds">The keep-alive timeout that the server names.</param>
+    /// <param name="keepsAlive">Whether the server sends anything while it has nothing to say.</param>
+    /// <param name="connectionSeconds">The longest that the server says it holds a poll; it answers one within a second.</param>
+    /// <param name="readsFormsOnly">Whether a posted call without the form's type is refused.</param>
+    public static async Task<FakeHubServer> StartAsync(
+        string transports, double keepAliveSeconds = 20, bool keepsAlive = true, double connectionSeconds = 110,
+        bool readsFormsOnly = true)
     {
-        var server = new FakeHubServer(transports.Split(' '), keepAliveSeconds, keepsAlive);
+        var server = new FakeHubServer(transports.Split(' '), keepAliveSeconds, keepsAlive, connectionSeconds, readsFormsOnly);
         await server._web.StartAsync();
         return server;
+    }
+
+    /// <summary>
+    /// Leaves one request of each step ("negotiate", "start", "poll" and the like) unanswered, in turn: the next request
+    /// of the first step, then the next of the second that comes after it, and so on.
+    /// </summary>
+    public void Hold(params string[] steps)
+    {
+        lock (_holds)
+        {
+            foreach (var step in steps)
+                _holds.Enqueue(step);
+        }
     }
 
     /// <summary>How the client let a socket go that the server closed: "NormalClosure" or the like, or "dropped".</summary>
@@ -65,6 +99,8 @@ internal sealed class FakeHubServer : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         _outbox.Writer.TryComplete();
+        await _closing.CancelAsync();
+        Cut();
         await _web.StopAsync();
         await _web.DisposeAsync();
     }
@@ -73,16 +109,28 @@ internal sealed class FakeHubServer : IAsyncDisposable
     {
         var request = context.Request;
         var body = await new StreamReader(request.Body).ReadToEndAsync();
-        Requests.Enqueue($"{request.Method} {request.Path}{request.QueryString}");
+        Requests.Enqueue(HubRequest.Of(request, body));
         var transport = request.Query["transport"].ToString();
         var step = request.Path.Value![(request.Path.Value!.LastIndexOf('/') + 1)..];
-        if (step == "negotiate")
+        if (IsHeld(step))
+        {
+            using var either = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted, _closing.Token);
+            await Task.Delay(Timeout.InfiniteTimeSpan, either.Token)
+                .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            if (context.RequestAborted.IsCancellationRequested)
+                GivenUp.Enqueue(step);
+        }
+        else if (_backend is not null)
+        {
+            await RelayAsync(context, body);
+        }
+        else if (step == "negotiate")
         {
             await context.Response.WriteAsync(
                 $$"""
                 {"Url":"/signalr","ConnectionToken":"token","ConnectionId":"id","ProtocolVersion":"1.5",
                  "TryWebSockets":{{(_transports.Contains("webSockets") ? "true" : "false")}},"KeepAliveTimeout":{{_keepAliveSeconds}},
-                 "DisconnectTimeout":30,"ConnectionTimeout":110,"TransportConnectTimeout":2,"LongPollDelay":0}
+                 "DisconnectTimeout":30,"ConnectionTimeout":{{_connectionSeconds}},"TransportConnectTimeout":2,"LongPollDelay":0}
                 """);
         }
         else if (step is "connect" or "poll" && !_transports.Contains(transport))
@@ -95,10 +143,18 @@ internal sealed class FakeHubServer : IAsyncDisposable
             await context.Response.WriteAsync(Initialized);
         else if (step == "poll")
             await context.Response.WriteAsync(await NextAsync(TimeSpan.FromSeconds(1)) ?? "{}");
+        else if (step == "send" && _readsFormsOnly && !request.HasFormContentType)
+            context.Response.StatusCode = StatusCodes.Status415UnsupportedMediaType;
         else if (step == "send")
-            await context.Response.WriteAsync(Called(Uri.UnescapeDataString(body["data=".Length..].Replace('+', ' '))));
+            await context.Response.WriteAsync(Called(QueryHelpers.ParseQuery(body)["data"].ToString()));
         else if (step == "start")
             await context.Response.WriteAsync("""{"Response":"started"}""");
+    }
+
+    private bool IsHeld(string step)
+    {
+        lock (_holds)
+            return _holds.TryPeek(out var next) && next == step && _holds.TryDequeue(out _);
     }
 
     private async Task ServeSocketAsync(WebSocket socket)

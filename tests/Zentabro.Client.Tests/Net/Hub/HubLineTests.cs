@@ -5,7 +5,7 @@ namespace Zentabro.Client.Tests.Net.Hub;
 /// <summary>The client's own hub line against a server that does what the stand-in does not.</summary>
 public sealed class HubLineTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private static CancellationToken Cancel => TestContext.Current.CancellationToken;
 
@@ -29,11 +29,13 @@ public sealed class HubLineTests
             """{"I":"0","H":"Event","M":"OnRequestEvent","A":["a \"quoted\" é"]}""",
             await server.Calls.Reader.ReadAsync(Cancel).AsTask().WaitAsync(Patience, Cancel));
         Assert.Equal(["opened", "EventResponse first", "OnConnectUser second"], listener.Heard);
-        const string Common = "clientProtocol=2.1&transport={0}&connectionData=[%7B%22Name%22:%22Event%22%7D]&connectionToken=token&userId=a%20b%2Bc";
-        Assert.Contains($"GET /signalr/start?{string.Format(null, Common, used)}", server.Requests);
+        var requests = server.Requests.Select(request => request.ToString()).ToList();
+        const string Common = "clientProtocol=2.1&transport={0}&connectionData=%5B%7B%22Name%22%3A%22Event%22%7D%5D"
+            + "&connectionToken=token&userId=a%20b%2Bc";
+        Assert.Contains($"GET /signalr/start?{string.Format(null, Common, used)}", requests);
         if (used == "longPolling")
-            Assert.Contains($"POST /signalr/poll?{string.Format(null, Common, used)}&messageId=d-1%2C0", server.Requests);
-        Assert.DoesNotContain(server.Requests, request => request.Contains("/connect?", StringComparison.Ordinal) && request.Contains(
+            Assert.Contains($"POST /signalr/poll?{string.Format(null, Common, used)}&messageId=d-1%2C0", requests);
+        Assert.DoesNotContain(requests, request => request.Contains("/connect?", StringComparison.Ordinal) && request.Contains(
             allowed.Contains("webSockets", StringComparison.Ordinal) ? "serverSentEvents" : "webSockets", StringComparison.Ordinal));
     }
 
@@ -93,7 +95,7 @@ public sealed class HubLineTests
         await Task.Delay(TimeSpan.FromSeconds(1), Cancel);
         Assert.Single(server.Requests, IsAbort);
 
-        static bool IsAbort(string request) => request.StartsWith("POST /signalr/abort?", StringComparison.Ordinal);
+        static bool IsAbort(HubRequest request) => request is { Method: "POST", Path: "/signalr/abort" };
     }
 
     [Fact]
@@ -114,9 +116,10 @@ public sealed class HubLineTests
 
         public List<string> Heard { get; } = [];
 
-        public async Task Hears(string what)
+        /// <summary>Waits until the line has reported this, failing after half a minute or the patience given.</summary>
+        public async Task Hears(string what, TimeSpan? patience = null)
         {
-            while (await _heard.Reader.ReadAsync(Cancel).AsTask().WaitAsync(Patience, Cancel) != what)
+            while (await _heard.Reader.ReadAsync(Cancel).AsTask().WaitAsync(patience ?? Patience, Cancel) != what)
             {
             }
         }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
 
 namespace Zentabro.Client.Tests.Net.Hub;
@@ -19,7 +18,7 @@ public sealed class HubTextTests
     [InlineData("[]", "[]")]
     [InlineData("{}", "{}")]
     [InlineData("""{"a":[1,2.50,1e2,{"b":null}],"s":"x\u00e9\n\u2028<"}""",
-        "{\n  \"a\": [\n    1,\n    2.5,\n    100.0,\n    {\n      \"b\": null\n    }\n  ],\n  \"s\": \"xé\\n\\u2028<\"\n}")]
+        "{\n  \"a\": [\n    1,\n    2.50,\n    1e2,\n    {\n      \"b\": null\n    }\n  ],\n  \"s\": \"xé\\n\\u2028<\"\n}")]
     public void An_argument_reads_as_the_text_that_hub_methods_are_given(string json, string text)
     {
         var culture = CultureInfo.CurrentCulture;
@@ -39,10 +38,7 @@ public sealed class HubTextTests
     public void A_missing_argument_reads_as_nothing() => Assert.Equal("", HubText.Argument(default));
 
     [Fact]
-    public void A_string_is_quoted_with_only_what_must_be_escaped()
-    {
-        var text = new StringBuilder();
-        HubText.Quote(text, "\"\\/<>&'é\u0001\t\u0085\u2029");
-        Assert.Equal("\"\\\"\\\\/<>&'é\\u0001\\t\\u0085\\u2029\"", text.ToString());
-    }
+    public void A_string_keeps_its_text_and_escapes_only_what_json_or_an_invisible_character_needs() => Assert.Equal(
+        "\"\\\"\\\\/<>&'+é\\u0001\\t\\u0085\\u2029\"",
+        HubText.Write(json => json.WriteStringValue("\"\\/<>&'+é\u0001\t\u0085\u2029")));
 }

@@ -1,0 +1,35 @@
+namespace Zentabro.Client.Net;
+
+/// <summary>How long the requests of a hub line may wait for the server, so that a server that never answers fails.</summary>
+internal static class HubDeadline
+{
+    /// <summary>The limit of the requests that the protocol gives no time of its own: negotiations, sends and goodbyes.</summary>
+    public static readonly TimeSpan Request = TimeSpan.FromSeconds(30);
+
+    /// <summary>Added to the server's allowance for a transport to connect, and for the start, as hub clients do.</summary>
+    public static readonly TimeSpan ConnectAllowance = TimeSpan.FromSeconds(5);
+
+    /// <summary>Runs a request that ends when the caller cancels it, or fails once it has waited for the limit.</summary>
+    /// <exception cref="TimeoutException">The limit passed first.</exception>
+    public static async Task<T> Within<T>(TimeSpan limit, CancellationToken cancel, Func<CancellationToken, Task<T>> request)
+    {
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+        deadline.CancelAfter(limit);
+        try
+        {
+            return await request(deadline.Token).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
+        {
+            throw new TimeoutException(FormattableString.Invariant($"The server did not answer within {limit.TotalSeconds} s."));
+        }
+    }
+
+    /// <inheritdoc cref="Within{T}"/>
+    public static Task Within(TimeSpan limit, CancellationToken cancel, Func<CancellationToken, Task> request) =>
+        Within(limit, cancel, async token =>
+        {
+            await request(token).ConfigureAwait(false);
+            return true;
+        });
+}
