@@ -32,8 +32,7 @@ internal sealed class HubSocket(StandInServer server, WebSocket socket, HeardStr
 
     private readonly Channel<string> _outbox = Channel.CreateUnbounded<string>();
     private (WebSocketCloseStatus Status, string? Reason) _closing = (WebSocketCloseStatus.NormalClosure, null);
-    private long _backlogCharacters;
-    private int _backlogFrames;
+    private readonly Backlog _backlog = new(LargestBacklogCharacters, LargestBacklogFrames);
     private int _isDropped;
 
     public async Task RunAsync(CancellationToken ending)
@@ -52,9 +51,7 @@ internal sealed class HubSocket(StandInServer server, WebSocket socket, HeardStr
 
     private void Queue(string frame)
     {
-        var characters = Interlocked.Add(ref _backlogCharacters, frame.Length);
-        var frames = Interlocked.Increment(ref _backlogFrames);
-        if (characters > LargestBacklogCharacters || frames > LargestBacklogFrames)
+        if (!_backlog.TryAdd(frame.Length))
             Drop("it fell too far behind in reading");
         else
             _outbox.Writer.TryWrite(frame);
@@ -139,8 +136,7 @@ internal sealed class HubSocket(StandInServer server, WebSocket socket, HeardStr
         await foreach (var frame in _outbox.Reader.ReadAllAsync(ending))
         {
             await socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, endOfMessage: true, ending);
-            Interlocked.Add(ref _backlogCharacters, -frame.Length);
-            Interlocked.Decrement(ref _backlogFrames);
+            _backlog.Sent(frame.Length);
         }
         await socket.CloseOutputAsync(_closing.Status, _closing.Reason, ending);
     }
