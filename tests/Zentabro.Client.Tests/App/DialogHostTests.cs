@@ -66,6 +66,33 @@ public sealed class DialogHostTests
         Assert.Equal(1, confirmed);
     }
 
+    [AvaloniaTheory]
+    [InlineData(0, 0.1, false, false)]
+    [InlineData(0, 0.6, false, true)]
+    [InlineData(12, 0.1, false, true)]
+    [InlineData(0, 0.1, true, true)]
+    public void A_dialog_passes_over_only_the_second_press_of_a_double_press_on_what_opened_it(
+        double pixelsAside, double seconds, bool byKeyboard, bool isPressed)
+    {
+        using var app = Journey.Blank();
+        var presses = 0;
+        Dialogs.ShowInfoDialog("Title", "one", "Ok", () => Dialogs.ShowInfoDialog("Title", "two", "Ok", () => presses++));
+        app.Tap("BtnAction");
+        app.AssertSees("two");
+
+        app.Advance(seconds);
+        if (byKeyboard)
+        {
+            app.Press(PhysicalKey.Tab);
+            app.Press(PhysicalKey.Enter);
+        }
+        else
+        {
+            app.TapAgain(new Vector(pixelsAside, 0));
+        }
+        Assert.Equal(isPressed ? 1 : 0, presses);
+    }
+
     [AvaloniaFact]
     public void A_loader_keeps_pointer_and_keyboard_from_the_screen_beneath()
     {

@@ -36,8 +36,9 @@ public sealed partial class Journey
         Settle();
     }
 
-    /// <summary>Taps where the last tap landed, as the second press of a double click does.</summary>
-    public void TapAgain() => TapAt(_lastTap ?? throw new InvalidOperationException("Nothing has been tapped yet."));
+    /// <summary>Taps where the last tap landed, as the second press of a double click does, or some pixels beside it.</summary>
+    public void TapAgain(Vector by = default) =>
+        TapAt((_lastTap ?? throw new InvalidOperationException("Nothing has been tapped yet.")) + by);
 
     /// <summary>Whether a tap would land on the control.</summary>
     public bool CanTap(Control control) => control.IsEffectivelyEnabled && Reach(control) is not null;

@@ -14,6 +14,9 @@ public sealed partial class LobbyController : Component
     private const double ConfettiSeconds = 7;
     private const string NoState = "0";
 
+    /// <summary>Whether the receipt, which outlives the lobby, is to be closed when the lobby goes.</summary>
+    private bool _isReceiptTied;
+
     public LobbyController() => InitializeComponent();
 
     /// <summary>The lobby while its scene is the active one.</summary>
@@ -155,8 +158,16 @@ public sealed partial class LobbyController : Component
     private void ShowReceipt(PurchaseReceiptData receipt)
     {
         var dialog = ApplicationDialogManager.Instance.FrontDialog<PurchaseReciptDialog>();
-        if (!dialog.IsActive)
-            Lifetime.Defer(dialog.HideDialog);
+        if (!_isReceiptTied)
+        {
+            _isReceiptTied = true;
+            Lifetime.Defer(() =>
+            {
+                _isReceiptTied = false;
+                if (dialog.IsActive)
+                    dialog.HideDialog();
+            });
+        }
         dialog.InitDialog(receipt);
     }
 
