@@ -13,9 +13,9 @@ public sealed partial class SocketHubConnection
         {
             var cancel = _stopping.Token;
             var negotiation = HubNegotiation.Read(
-                await HubDeadline.Within(HubDeadline.Request, cancel, token => HubHttp.GetAsync(_requests.Negotiate(), token)));
+                await HubDeadline.Within(_deadline.Request, cancel, token => HubHttp.GetAsync(_requests.Negotiate(), token)));
             _requests.ConnectionToken = negotiation.ConnectionToken;
-            var limit = negotiation.TransportConnectTimeout + HubDeadline.ConnectAllowance;
+            var limit = negotiation.TransportConnectTimeout + _deadline.ConnectAllowance;
             var transport = await ConnectAsync(negotiation, limit, cancel);
 
             using var start = JsonDocument.Parse(
@@ -53,7 +53,7 @@ public sealed partial class SocketHubConnection
     private async Task<HubTransport> ConnectAsync(HubNegotiation negotiation, TimeSpan limit, CancellationToken cancel)
     {
         // A poll may be held for as long as the server says, and its answer must then still come through.
-        var pollLimit = negotiation.ConnectionTimeout + HubDeadline.Request;
+        var pollLimit = negotiation.ConnectionTimeout + _deadline.Request;
         Func<HubTransport>[] choices =
         [
             () => new WebSocketHubTransport(),
@@ -106,7 +106,7 @@ public sealed partial class SocketHubConnection
             if (transport is null)
                 throw new InvalidOperationException("The connection is not open.");
             // A call made just before the line is let go, such as a goodbye to a room, still goes out.
-            await HubDeadline.Within(HubDeadline.Request, default, token => transport.SendAsync(call, token))
+            await HubDeadline.Within(_deadline.Request, default, token => transport.SendAsync(call, token))
                 .ConfigureAwait(false);
         }
         catch (Exception error)
@@ -127,7 +127,7 @@ public sealed partial class SocketHubConnection
         {
             using var goodbye = new StringContent("");
             var abort = _requests.Abort(transport.Name);
-            await HubDeadline.Within(HubDeadline.Request, default, token => HubHttp.PostAsync(abort, goodbye, token))
+            await HubDeadline.Within(_deadline.Request, default, token => HubHttp.PostAsync(abort, goodbye, token))
                 .ConfigureAwait(false);
         }
         catch (Exception)

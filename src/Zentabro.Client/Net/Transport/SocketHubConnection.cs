@@ -16,6 +16,7 @@ public sealed partial class SocketHubConnection : IHubConnection, IHubReceiver
     private readonly HubAddress _address;
     private readonly IHubListener _listener;
     private readonly HubRequests _requests;
+    private readonly HubDeadline _deadline;
     private readonly Lock _gate = new();
     private readonly Task _opening;
     private readonly CancellationTokenSource _stopping = new();
@@ -26,10 +27,11 @@ public sealed partial class SocketHubConnection : IHubConnection, IHubReceiver
     private int _nextCall;
     private Phase _phase;
 
-    private SocketHubConnection(HubAddress address, IHubListener listener)
+    private SocketHubConnection(HubAddress address, IHubListener listener, HubDeadline deadline)
     {
         _address = address;
         _listener = listener;
+        _deadline = deadline;
         _requests = new HubRequests(address);
         _opening = Task.Run(OpenAsync);
     }
@@ -37,7 +39,12 @@ public sealed partial class SocketHubConnection : IHubConnection, IHubReceiver
     private enum Phase { Opening, Open, Lost, Disposed }
 
     /// <summary>A <see cref="HubConnector"/>.</summary>
-    public static IHubConnection Open(HubAddress address, IHubListener listener) => new SocketHubConnection(address, listener);
+    public static IHubConnection Open(HubAddress address, IHubListener listener) =>
+        Open(address, listener, HubDeadline.Default);
+
+    /// <summary>A line whose requests wait for the server no longer than <paramref name="deadline"/> allows.</summary>
+    internal static IHubConnection Open(HubAddress address, IHubListener listener, HubDeadline deadline) =>
+        new SocketHubConnection(address, listener, deadline);
 
     public void Send(string method, string argument) => _ = SendAsync(method, argument);
 

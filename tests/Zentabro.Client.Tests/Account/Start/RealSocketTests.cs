@@ -53,8 +53,9 @@ public sealed class RealSocketTests
         await using var host = new StandInHost(port: 0);
         await Serve(host, app);
         await using var hub = await FakeHubServer.InFrontOfAsync(host.BaseUrl);
-        app.Connector = (address, listener) =>
-            SocketHubConnection.Open(address with { Url = address.Url.Replace(host.BaseUrl, hub.BaseUrl) }, listener);
+        // With limits short enough to wait out; the line's own tests time each limit, its own among them.
+        app.Connector = (address, listener) => SocketHubConnection.Open(
+            address with { Url = address.Url.Replace(host.BaseUrl, hub.BaseUrl) }, listener, UnansweredRequestTests.Short);
         await SignInAsync(app);
 
         // Each attempt begins with a negotiation: the one held, the one whose start is held, and the one that gets through.

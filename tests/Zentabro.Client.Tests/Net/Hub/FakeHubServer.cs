@@ -63,7 +63,7 @@ internal sealed partial class FakeHubServer : IAsyncDisposable
     /// <param name="transports">The transports that the server allows, separated by spaces.</param>
     /// <param name="keepAliveSeconds">The keep-alive timeout that the server names.</param>
     /// <param name="keepsAlive">Whether the server sends anything while it has nothing to say.</param>
-    /// <param name="connectionSeconds">The longest that the server says it holds a poll; it answers one within a second.</param>
+    /// <param name="connectionSeconds">The longest that the server holds a poll that it has nothing for, as it says.</param>
     /// <param name="readsFormsOnly">Whether a posted call without the form's type is refused.</param>
     public static async Task<FakeHubServer> StartAsync(
         string transports, double keepAliveSeconds = 20, bool keepsAlive = true, double connectionSeconds = 110,
@@ -142,7 +142,7 @@ internal sealed partial class FakeHubServer : IAsyncDisposable
         else if (step == "connect")
             await context.Response.WriteAsync(Initialized);
         else if (step == "poll")
-            await context.Response.WriteAsync(await NextAsync(TimeSpan.FromSeconds(1)) ?? "{}");
+            await context.Response.WriteAsync(await NextAsync(TimeSpan.FromSeconds(_connectionSeconds)) ?? "{}");
         else if (step == "send" && _readsFormsOnly && !request.HasFormContentType)
             context.Response.StatusCode = StatusCodes.Status415UnsupportedMediaType;
         else if (step == "send")
