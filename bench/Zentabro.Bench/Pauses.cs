@@ -19,14 +19,22 @@ internal sealed class Pauses : EventListener
     private const uint ForPreparing = 6;
 
     private readonly object _lock = new();
+    private readonly int[] _longerThanFrame = new int[3];
     private DateTime? _began;
-    private int _longerThanFrame;
+    private int _generation;
     private TimeSpan _longest;
     private TimeSpan _total;
 
     public int LongerThanFrame
     {
-        get { lock (_lock) return _longerThanFrame; }
+        get { lock (_lock) return _longerThanFrame.Sum(); }
+    }
+
+    /// <summary>Of the pauses longer than a frame, those of collections of that generation and the younger ones.</summary>
+    public int LongerThanFrameOf(int generation)
+    {
+        lock (_lock)
+            return _longerThanFrame[generation];
     }
 
     public TimeSpan Longest
@@ -52,19 +60,25 @@ internal sealed class Pauses : EventListener
             switch (written.EventName)
             {
                 case "GCSuspendEEBegin_V1" when Reason(written) is ForCollection or ForPreparing:
-                    _began = written.TimeStamp;
+                    (_began, _generation) = (written.TimeStamp, 0);
+                    break;
+                case "GCStart_V2" when _began is not null:
+                    _generation = Math.Max(_generation, Convert.ToInt32(Payload(written, "Depth"), CultureInfo.InvariantCulture));
                     break;
                 case "GCRestartEEEnd_V1" when _began is { } began:
                     var pause = written.TimeStamp - began;
                     _began = null;
                     _total += pause;
                     _longest = pause > _longest ? pause : _longest;
-                    _longerThanFrame += pause > Frame ? 1 : 0;
+                    _longerThanFrame[Math.Min(_generation, 2)] += pause > Frame ? 1 : 0;
                     break;
             }
         }
     }
 
     private static uint Reason(EventWrittenEventArgs written) =>
-        written.PayloadNames?.IndexOf("Reason") is >= 0 and var at ? Convert.ToUInt32(written.Payload![at], CultureInfo.InvariantCulture) : 0;
+        Convert.ToUInt32(Payload(written, "Reason"), CultureInfo.InvariantCulture);
+
+    private static object? Payload(EventWrittenEventArgs written, string name) =>
+        written.PayloadNames?.IndexOf(name) is >= 0 and var at ? written.Payload![at] : 0;
 }

@@ -125,7 +125,8 @@ internal static class Program
         }
         Console.WriteLine(
             $"The collector's pauses in ten minutes of play: app {played[Reading.PauseTime]:0} ms in all, the longest " +
-            $"{played[Reading.LongestPause]:0.#} ms; bare window {reference[Reading.PauseTime]:0} ms, the longest " +
+            $"{played[Reading.LongestPause]:0.#} ms, of those longer than a frame {played[Reading.LongYoungPauses]:0} of young " +
+            $"generations and {played[Reading.LongFullPauses]:0} of the whole heap; bare window {reference[Reading.PauseTime]:0} ms, the longest " +
             $"{reference[Reading.LongestPause]:0.#} ms, {reference[Reading.LongPauses]:0} longer than a frame");
         Console.WriteLine($"Methods compiled in the app: {played[Reading.CompiledMethods]:0}");
         return

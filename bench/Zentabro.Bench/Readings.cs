@@ -26,6 +26,8 @@ internal enum Reading
     PlayPrivate,
     PlayHeap,
     LongPauses,
+    LongYoungPauses,
+    LongFullPauses,
     LongestPause,
     PauseTime,
     CompiledMethods,

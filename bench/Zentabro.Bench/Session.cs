@@ -93,6 +93,8 @@ internal static class Session
         }
         Print(Reading.PlayMemory, Reading.PlayPrivate, Reading.PlayHeap);
         Readings.Print(Reading.LongPauses, pauses.LongerThanFrame);
+        Readings.Print(Reading.LongYoungPauses, pauses.LongerThanFrameOf(0) + pauses.LongerThanFrameOf(1));
+        Readings.Print(Reading.LongFullPauses, pauses.LongerThanFrameOf(2));
         Readings.Print(Reading.LongestPause, pauses.Longest.TotalMilliseconds);
         Readings.Print(Reading.PauseTime, pauses.Total.TotalMilliseconds);
         Readings.Print(Reading.CompiledMethods, JitInfo.GetCompiledMethodCount());
