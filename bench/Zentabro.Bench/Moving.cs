@@ -7,7 +7,8 @@ namespace Zentabro.Bench;
 /// </summary>
 internal sealed record Moving
 {
-    private const string FileName = "moving.json";
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(100);
 
     public Box Window { get; init; } = new(0, 0, 0, 0);
 
@@ -52,17 +53,33 @@ internal sealed record Moving
 
     public double HopSeconds { get; init; }
 
-    public static void Save(string folder, Moving moving) =>
-        File.WriteAllText(Path.Combine(folder, FileName), JsonSerializer.Serialize(moving));
+    /// <summary>Writes down what moves on a screen, whole or not at all, as a reference may be waiting for it.</summary>
+    public static void Save(string folder, Moving moving, string screen = "")
+    {
+        var path = PathOf(folder, screen);
+        File.WriteAllText(path + ".part", JsonSerializer.Serialize(moving));
+        File.Move(path + ".part", path, overwrite: true);
+    }
 
     /// <summary>Reads what the app wrote down and takes it away, so that no later reference reads it by mistake.</summary>
-    public static Moving Take(string folder)
+    public static Moving Take(string folder, string screen = "")
     {
-        var path = Path.Combine(folder, FileName);
+        var path = PathOf(folder, screen);
         var moving = JsonSerializer.Deserialize<Moving>(File.ReadAllText(path));
         File.Delete(path);
         return moving ?? throw new InvalidDataException("Nothing was written down.");
     }
+
+    /// <summary>Like <see cref="Take"/>, once the app, running at the same time, has written it down.</summary>
+    public static async Task<Moving> TakeWhenWritten(string folder, string screen)
+    {
+        using var patience = new CancellationTokenSource(Patience);
+        while (!File.Exists(PathOf(folder, screen)))
+            await Task.Delay(Poll, patience.Token);
+        return Take(folder, screen);
+    }
+
+    private static string PathOf(string folder, string screen) => Path.Combine(folder, $"moving{screen}.json");
 }
 
 /// <summary>A rectangle that survives the trip through a file.</summary>

@@ -19,6 +19,18 @@ internal enum Reading
     LobbyWindow,
     ClosingToExit,
     CpuShare,
+    LobbyMemory,
+    LobbyPrivate,
+    LobbyHeap,
+    PlayMemory,
+    PlayPrivate,
+    PlayHeap,
+    LongPauses,
+    LongYoungPauses,
+    LongFullPauses,
+    LongestPause,
+    PauseTime,
+    CompiledMethods,
 }
 
 /// <summary>One probe's results. A probe prints each as a line, and the process that started it reads them.</summary>
@@ -28,7 +40,7 @@ internal sealed class Readings : Dictionary<Reading, double>
 
     public static void Print(Reading reading, double value = 0) => Console.WriteLine($"{reading} {value}");
 
-    public static void PrintMemory() => Print(Reading.Memory, Environment.WorkingSet / Megabyte);
+    public static void PrintMemory() => Print(Reading.Memory, Bench.Memory.WorkingSet);
 
     public static Readings Median(IReadOnlyList<Readings> runs)
     {

@@ -4,6 +4,7 @@ using Avalonia.Media;
 using Avalonia.Media.Imaging;
 using Avalonia.Themes.Simple;
 using Zentabro.Desktop;
+using Scene = (Avalonia.Controls.Control Content, System.Action<double> Animate);
 
 namespace Zentabro.Bench;
 
@@ -17,7 +18,14 @@ internal sealed class References : Application
 
     private static readonly IBrush Ink = Brushes.DarkSlateBlue;
 
-    public static int Lobby(string folder) => Run(folder, moving =>
+    public static int Lobby(string folder) => Run(folder, LobbyScene);
+
+    public static int Waiting(string folder) => Run(folder, WaitingScene);
+
+    public static int Playing(string folder) => Run(folder, PlayingScene);
+
+    /// <summary>A line of text scrolling at the ticker's speed and a page cross-fading as the banners do.</summary>
+    public static Scene LobbyScene(Moving moving)
     {
         var (lane, page) = (moving.Ticker!, moving.Page!);
         // One headline after another, as the app's ticker keeps its lane full.
@@ -39,9 +47,10 @@ internal sealed class References : Application
             pages[shown].Opacity = fade;
             pages[1 - shown].Opacity = 1 - fade;
         });
-    });
+    }
 
-    public static int Waiting(string folder) => Run(folder, moving =>
+    /// <summary>A ring emptying and a pointer bobbing.</summary>
+    public static Scene WaitingScene(Moving moving)
     {
         var (box, pointer) = (moving.Ring!, moving.Pointer!);
         var ring = new Arc
@@ -61,9 +70,10 @@ internal sealed class References : Application
             var along = (1 - Math.Cos(Math.PI * (stroke < 1 ? stroke : 2 - stroke))) / 2;
             ((TranslateTransform)hand.RenderTransform!).X = moving.PointerReach * along;
         });
-    });
+    }
 
-    public static int Playing(string folder) => Run(folder, moving =>
+    /// <summary>A die turning and a token hopping.</summary>
+    public static Scene PlayingScene(Moving moving)
     {
         const int cells = 6;
         var (box, piece) = (moving.Die!, moving.Token!);
@@ -83,22 +93,31 @@ internal sealed class References : Application
             ((TranslateTransform)token.RenderTransform!).X = moving.Hop * place;
             ((TranslateTransform)token.RenderTransform!).Y = -0.3 * piece.Height * 4 * progress * (1 - progress);
         });
-    });
+    }
 
     public override void Initialize() => Styles.Add(new SimpleTheme());
 
-    private static int Run(string folder, Func<Moving, (Control Content, Action<double> Animate)> build)
+    private static int Run(string folder, Func<Moving, Scene> build)
     {
         var moving = Moving.Take(folder);
+        return Open(moving.Window, () => build(moving), _ => CpuShare.MeasureSettled());
+    }
+
+    /// <summary>
+    /// Opens the window with the first scene and runs the script, which may show other scenes in its place. Each scene's time starts
+    /// at the first frame that shows it.
+    /// </summary>
+    public static int Open(Box size, Func<Scene> first, Func<Action<Scene>, Task> script)
+    {
         using var lifetime = new ClassicDesktopStyleApplicationLifetime();
         DesktopApp.Configure<References>().SetupWithLifetime(lifetime);
-        var (content, animate) = build(moving);
+        var (content, animate) = first();
 
         // In the middle of the screen, as the app's window opens, so that the pointer rests over both alike.
         var window = new Window
         {
-            Width = moving.Window.Width,
-            Height = moving.Window.Height,
+            Width = size.Width,
+            Height = size.Height,
             Content = content,
             WindowStartupLocation = WindowStartupLocation.CenterScreen,
         };
@@ -106,8 +125,13 @@ internal sealed class References : Application
 
         TimeSpan? start = null;
         window.RequestAnimationFrame(Frame);
-        Frames.WhenFirstDrawn(_ => CpuShare.MeasureSettled());
+        Frames.WhenFirstDrawn(_ => script(Show));
         return lifetime.Start();
+
+        void Show(Scene scene)
+        {
+            (window.Content, animate, start) = (scene.Content, scene.Animate, null);
+        }
 
         void Frame(TimeSpan now)
         {

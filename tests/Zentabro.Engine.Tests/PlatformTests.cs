@@ -157,7 +157,7 @@ public sealed class PlatformTests : IDisposable
     public void At_rest_the_compilers_memory_goes_back_after_each_burst_of_work()
     {
         var (activity, told, waits) = (0L, new List<string>(), new List<TimeSpan>());
-        var memory = new RestingMemory(() => activity, () => told.Add("wake"), () => told.Add("trim"));
+        var memory = new RestingMemory(() => activity, () => told.Add("wake"), () => told.Add("trim"), () => told.Add("collect"));
         void Step(int times)
         {
             for (var step = 0; step < times; step++)
@@ -185,7 +185,7 @@ public sealed class PlatformTests : IDisposable
         compiled.Join();
         var kept = HeapInUse() - before;
 
-        var memory = new RestingMemory(() => 1, GC.WaitForPendingFinalizers, () => { });
+        var memory = new RestingMemory(() => 1, GC.WaitForPendingFinalizers, () => { }, () => { });
         for (var step = 0; step < RestingMemory.WakeUps; step++)
             await Task.Delay(memory.Step(), TestContext.Current.CancellationToken);
 

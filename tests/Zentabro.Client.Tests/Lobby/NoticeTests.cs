@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Zentabro.Client.Lobby.Home;
 using Zentabro.Client.Lobby.Setup;
 
@@ -30,6 +31,35 @@ public sealed class NoticeTests
             app.Load(Constant.SCENE_LOBBY).Advance(1);
             return app.IsActive<NoticeDialogController>();
         }
+    }
+
+    [AvaloniaFact]
+    public void A_lobby_that_asked_for_the_notice_is_let_go_once_it_is_left()
+    {
+        using var app = Journey.SignedIn();
+        var left = LobbyThatShowedTheNotice(app);
+        app.Load(Constant.SCENE_LOBBY);
+
+        // What the old lobby asked of the stand-in may still be on its way back.
+        for (var second = 0; second < 10 && IsAlive(left); second++)
+            app.Advance(1);
+        Assert.False(IsAlive(left));
+    }
+
+    private static bool IsAlive(WeakReference<LobbyController> lobby)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return lobby.TryGetTarget(out _);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<LobbyController> LobbyThatShowedTheNotice(Journey app)
+    {
+        app.Load(Constant.SCENE_LOBBY).Advance(1);
+        Assert.True(app.IsActive<NoticeDialogController>());
+        return new WeakReference<LobbyController>(app.Find<LobbyController>());
     }
 
     [AvaloniaFact]

@@ -15,10 +15,14 @@ public sealed partial class LobbyController
         ClaimWelcomeBonus(isClicked: false);
     }
 
+    /// <summary>
+    /// The reply goes to the lobby that is open when it comes. Its slot keeps the callback until the notice is asked for
+    /// again, often only hours later, and a callback of this lobby's would keep the whole of it, long after it is gone.
+    /// </summary>
     public void GetNoticeData()
     {
         if (!IsFunMode && User.StateId != NoState)
-            RpcController.Instance.GetNoticeData(new Payload(), OnResponseNoticeData);
+            RpcController.Instance.GetNoticeData(new Payload(), static data => Instance?.OnResponseNoticeData(data));
     }
 
     public void OnResponseNoticeData(NoticeModel? data)
