@@ -142,8 +142,11 @@ public sealed partial class Journey
         return null;
     }
 
-    /// <summary>Hit tests see the last rendered frame, and a frame that is still pending holds back the next one.</summary>
-    private void Render()
+    /// <summary>
+    /// Hit tests see the last rendered frame, and a frame that is still pending holds back the next one. Until a frame
+    /// is drawn, the toolkit's compositor also keeps what left the screen since the last one.
+    /// </summary>
+    public void Render()
     {
         for (var pass = 0; pass < 2; pass++)
         {

@@ -41,13 +41,15 @@ public sealed class NoticeTests
         app.Load(Constant.SCENE_LOBBY);
 
         // What the old lobby asked of the stand-in may still be on its way back.
-        for (var second = 0; second < 10 && IsAlive(left); second++)
+        for (var second = 0; second < 10 && IsAlive(app, left); second++)
             app.Advance(1);
-        Assert.False(IsAlive(left));
+        Assert.False(IsAlive(app, left));
     }
 
-    private static bool IsAlive(WeakReference<LobbyController> lobby)
+    /// <summary>A frame is drawn first: the compositor holds what left the screen until then, on the real clock.</summary>
+    private static bool IsAlive(Journey app, WeakReference<LobbyController> lobby)
     {
+        app.Render();
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
