@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime;
 
 namespace Zentabro.Bench;
@@ -29,7 +30,9 @@ internal static class Session
     public static int App(string folder) => AppProbe.Run(folder, async window =>
     {
         var written = new HashSet<Shown>();
-        await Follow(async screen =>
+        var start = Stopwatch.GetTimestamp();
+        File.WriteAllText(StartIn(folder), start.ToString(CultureInfo.InvariantCulture));
+        await Follow(start, async screen =>
         {
             var moving = screen switch
             {
@@ -51,7 +54,9 @@ internal static class Session
     {
         var lobby = Moving.TakeWhenWritten(folder, nameof(Shown.Lobby)).GetAwaiter().GetResult();
         var seen = new Dictionary<Shown, Moving> { [Shown.Lobby] = lobby };
-        return References.Open(lobby.Window, () => References.LobbyScene(lobby), show => Follow(async screen =>
+        // The app's clock, which started before the lobby was written down: the machine's, which both processes read.
+        var start = long.Parse(File.ReadAllText(StartIn(folder)), CultureInfo.InvariantCulture);
+        return References.Open(lobby.Window, () => References.LobbyScene(lobby), show => Follow(start, async screen =>
         {
             if (!seen.TryGetValue(screen, out var moving))
                 seen[screen] = moving = await Moving.TakeWhenWritten(folder, screen.ToString());
@@ -76,16 +81,18 @@ internal static class Session
         }
     }
 
-    /// <summary>Shows the screens on the clock and prints the readings.</summary>
-    private static async Task Follow(Func<Shown, Task> show, Action<Shown> leave)
+    /// <summary>Where the app writes down the moment its ten minutes began, for its bare window to keep the same time.</summary>
+    private static string StartIn(string folder) => Path.Combine(folder, "session-start");
+
+    /// <summary>Shows the screens on the clock that began at <paramref name="start"/> and prints the readings.</summary>
+    private static async Task Follow(long start, Func<Shown, Task> show, Action<Shown> leave)
     {
         using var pauses = new Pauses();
-        var clock = Stopwatch.StartNew();
         foreach (var (screen, until) in Play)
         {
             // The first lobby is the one that the app opens with.
             await show(screen);
-            if (until - clock.Elapsed is { Ticks: > 0 } rest)
+            if (until - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
                 await Task.Delay(rest);
             if (until == InTheLobby)
                 Print(Reading.LobbyMemory, Reading.LobbyPrivate, Reading.LobbyHeap);
