@@ -53,7 +53,12 @@ public sealed partial class ApiController : Service
         _replies.Dispatch(response.Method, response);
     }
 
-    protected override void OnEnable() => Server.AttachApi(ApiResponse);
+    protected override void OnEnable()
+    {
+        Server.AttachApi(ApiResponse);
+        var slots = CallbackSlots.Of(this);
+        Listen(SceneManager.ActiveSceneChanged, _ => Array.ForEach(slots, slot => slot.ForgetGoneScreens()));
+    }
 
     /// <summary>Posts a request whether or not the device seems to be online.</summary>
     private static Job Post(string method, object? data, string? apiUrl = null, int actionCode = 0)

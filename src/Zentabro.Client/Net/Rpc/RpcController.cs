@@ -59,7 +59,12 @@ public sealed partial class RpcController : Service
         _replies.Dispatch(responseData.Method, responseData);
     }
 
-    protected override void OnEnable() => Server.AttachRpc(RpcResponse);
+    protected override void OnEnable()
+    {
+        Server.AttachRpc(RpcResponse);
+        var slots = CallbackSlots.Of(this);
+        Listen(SceneManager.ActiveSceneChanged, _ => Array.ForEach(slots, slot => slot.ForgetGoneScreens()));
+    }
 
     private bool IsPending(string? method) => _rpcRequestsList.Exists(request => request.Method == method);
 
