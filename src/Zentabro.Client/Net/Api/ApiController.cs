@@ -56,8 +56,7 @@ public sealed partial class ApiController : Service
     protected override void OnEnable()
     {
         Server.AttachApi(ApiResponse);
-        var slots = CallbackSlots.Of(this);
-        Listen(SceneManager.ActiveSceneChanged, _ => Array.ForEach(slots, slot => slot.ForgetGoneScreens()));
+        CallbackSlots.ForgetGoneScreens(this);
     }
 
     /// <summary>Posts a request whether or not the device seems to be online.</summary>

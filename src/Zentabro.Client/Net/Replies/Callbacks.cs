@@ -35,8 +35,14 @@ internal interface ICallbackSlot
 
 internal static class CallbackSlots
 {
-    /// <summary>The callback slots of a controller, each kind of call's.</summary>
-    public static ICallbackSlot[] Of(object controller) =>
-        [.. controller.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
-            .Select(field => field.GetValue(controller)).OfType<ICallbackSlot>()];
+    /// <summary>Empties, on each change of scene, those of a controller's callback slots that keep a gone screen's.</summary>
+    public static void ForgetGoneScreens(Service controller)
+    {
+        ICallbackSlot[] slots =
+        [
+            .. controller.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+                .Select(field => field.GetValue(controller)).OfType<ICallbackSlot>(),
+        ];
+        controller.Lifetime.Listen(SceneManager.ActiveSceneChanged, _ => Array.ForEach(slots, slot => slot.ForgetGoneScreens()));
+    }
 }

@@ -62,8 +62,7 @@ public sealed partial class RpcController : Service
     protected override void OnEnable()
     {
         Server.AttachRpc(RpcResponse);
-        var slots = CallbackSlots.Of(this);
-        Listen(SceneManager.ActiveSceneChanged, _ => Array.ForEach(slots, slot => slot.ForgetGoneScreens()));
+        CallbackSlots.ForgetGoneScreens(this);
     }
 
     private bool IsPending(string? method) => _rpcRequestsList.Exists(request => request.Method == method);
