@@ -53,7 +53,11 @@ public sealed partial class ApiController : Service
         _replies.Dispatch(response.Method, response);
     }
 
-    protected override void OnEnable() => Server.AttachApi(ApiResponse);
+    protected override void OnEnable()
+    {
+        Server.AttachApi(ApiResponse);
+        CallbackSlots.ForgetGoneScreens(this);
+    }
 
     /// <summary>Posts a request whether or not the device seems to be online.</summary>
     private static Job Post(string method, object? data, string? apiUrl = null, int actionCode = 0)

@@ -1,9 +1,13 @@
 namespace Zentabro.Client.Net;
 
-// Rooms. Each kind of request has one slot for its callbacks, so a later request replaces an earlier one's.
+// Rooms. Each kind of request has one slot for its callbacks, so a later request replaces an earlier one's. Only a table
+// asks, and once its scene has gone the slots are emptied: an answer that comes later is for no one, and the slots would
+// keep the whole table until the next one asks.
 public sealed partial class ServerManager
 {
     private const string TableInfoProperty = "TableInfo";
+
+    private Scene? _askingScene;
 
     private Action<RoomInfo>? _onJoinedRoom;
     private Action<RoomInfo?>? _onJoinedRoomFailed;
@@ -19,6 +23,7 @@ public sealed partial class ServerManager
         bool isPublicRoom = true)
     {
         (_onJoinedRoom, _onJoinedRoomFailed) = (onJoinedRoom, onJoinedRoomFailed);
+        KeepForThisScene();
         var (lobbyName, roomName) = (tableInfo.LobbyName ?? "", tableInfo.RoomName ?? "");
         var options = new RoomOptions
         {
@@ -49,6 +54,7 @@ public sealed partial class ServerManager
         Action<RoomInfo>? onJoinedRoom, Action<RoomInfo?>? onJoinedRoomFailed)
     {
         (_onJoinedRoom, _onJoinedRoomFailed) = (onJoinedRoom, onJoinedRoomFailed);
+        KeepForThisScene();
         var properties = PlayerProperties();
         if (isNewJoiner is { } isNew)
             properties[Constant.KEY_IS_NEW_JOINER] = isNew.ToString();
@@ -59,6 +65,7 @@ public sealed partial class ServerManager
     public void ReJoinRoom(RoomInfo roomInfo, Action<RoomInfo>? onJoinedRoom, Action<RoomInfo?>? onJoinedRoomFailed)
     {
         (_onJoinedRoom, _onJoinedRoomFailed) = (onJoinedRoom, onJoinedRoomFailed);
+        KeepForThisScene();
         WhenAlive(
             () =>
             {
@@ -72,18 +79,21 @@ public sealed partial class ServerManager
     public void LeaveRoom(Action<RoomInfo>? onLeaveRoomResponse)
     {
         _onLeaveRoomResponse = onLeaveRoomResponse;
+        KeepForThisScene();
         WhenAlive(() => LeaveRoom(ActiveRoom.LobbyId, ActiveRoom.RoomId));
     }
 
     public void LeaveRoom(string? lobbyId, string? roomId, Action<RoomInfo>? onLeaveRoomResponse)
     {
         _onLeaveRoomResponse = onLeaveRoomResponse;
+        KeepForThisScene();
         WhenAlive(() => LeaveRoom(lobbyId, roomId));
     }
 
     public void SwitchRoom(string? lobbyId, string? roomId, Action<RoomInfo>? onSwitchRoomResponse)
     {
         _onSwitchRoomResponse = onSwitchRoomResponse;
+        KeepForThisScene();
         WhenAlive(() => SwitchRoom(lobbyId, roomId));
     }
 
@@ -100,6 +110,14 @@ public sealed partial class ServerManager
     protected override void OnSwitchRoom(RoomInfo roomInfo) => ExitRoom(nameof(OnSwitchRoom), roomInfo, _onSwitchRoomResponse);
 
     protected override void OnLeaveRoom(RoomInfo roomInfo) => ExitRoom(nameof(OnLeaveRoom), roomInfo, _onLeaveRoomResponse);
+
+    private void KeepForThisScene() => _askingScene = SceneManager.ActiveSceneName == "" ? null : SceneManager.ActiveScene;
+
+    private void ForgetGoneScene()
+    {
+        if (_askingScene is not null && _askingScene != SceneManager.ActiveScene)
+            (_askingScene, _onJoinedRoom, _onJoinedRoomFailed, _onLeaveRoomResponse, _onSwitchRoomResponse) = (null, null, null, null, null);
+    }
 
     private static Dictionary<string, string> PlayerProperties() => new()
     {

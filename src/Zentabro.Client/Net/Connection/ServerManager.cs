@@ -134,6 +134,7 @@ public sealed partial class ServerManager(ClientSettings settings, HubConnector 
     {
         base.OnEnable();
         Listen(InternetStateChange, OnInternetStateChange);
+        Listen(SceneManager.ActiveSceneChanged, _ => ForgetGoneScene());
         Listen(EventResponse, OnEventResponse);
         Listen(BrodcastResponse, response => _BrodcastResponse?.Invoke(response));
         Listen(GlobalEventResponse, OnGlobalEventResponse);

@@ -59,7 +59,11 @@ public sealed partial class RpcController : Service
         _replies.Dispatch(responseData.Method, responseData);
     }
 
-    protected override void OnEnable() => Server.AttachRpc(RpcResponse);
+    protected override void OnEnable()
+    {
+        Server.AttachRpc(RpcResponse);
+        CallbackSlots.ForgetGoneScreens(this);
+    }
 
     private bool IsPending(string? method) => _rpcRequestsList.Exists(request => request.Method == method);
 
