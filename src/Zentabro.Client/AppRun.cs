@@ -1,6 +1,7 @@
 using Zentabro.Client.Account.Start;
 using Zentabro.Client.Lobby.Home;
 using Zentabro.Client.Tables.Cards;
+using Zentabro.Client.Tables.Common;
 using Zentabro.Client.Tables.Ludo;
 using Zentabro.Client.Tables.Snakes;
 using Avalonia.Media.TextFormatting;
@@ -40,6 +41,7 @@ public sealed class AppRun : IDisposable
             new ServerManager(ClientSettings.Current, connector),
             new ApiController(ClientSettings.Current),
             new RpcController(ClientSettings.Current),
+            new SeatFinder(),
             new GoogleLoginController(ClientSettings.Current.GoogleWebClientId),
             new CrashReportInit(),
             new DeepLinkManager(),

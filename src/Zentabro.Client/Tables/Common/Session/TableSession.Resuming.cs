@@ -18,7 +18,7 @@ public sealed partial class TableSession
             if (isConnected || _askedToJoinAt is not null)
                 InitGameJoin();
             else
-                BackToLobby();
+                FailToLobby();
             return;
         }
 
@@ -87,6 +87,7 @@ public sealed partial class TableSession
     private void OnReJoinRoom(RoomInfo roomInfo)
     {
         _isReconnectingOnResume = false;
+        SeatFinder.Instance.Seated();
         EnterRoom(roomInfo);
         Channel.OnApplicationForground();
     }
@@ -102,11 +103,12 @@ public sealed partial class TableSession
         if (FailedReconnectKeepsServer && !_isReconnectingOnResume)
         {
             AppDialogs.ShowLoader("Loading Data");
+            NoteSeatMayBeHeld();
             LoadLobby();
             return;
         }
 
         AppDialogs.ShowLoader(nameof(Constant.MESSAGE_LOADING_DATA));
-        BackToLobby();
+        FailToLobby();
     }
 }

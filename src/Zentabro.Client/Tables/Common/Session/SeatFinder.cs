@@ -1,0 +1,58 @@
+namespace Zentabro.Client.Tables.Common;
+
+/// <summary>
+/// Looks, from the lobby, for the match of a table that could not go on, so that a seat paid for is not left behind: the
+/// server's answer to "currentgame" opens that table again. A match that keeps failing to open is looked for less and less
+/// often, so that the lobby stays usable while its server is out of reach.
+/// </summary>
+public sealed class SeatFinder : Service
+{
+    private const double FirstPauseSeconds = 2;
+    private const double LongestPauseSeconds = 16;
+
+    /// <summary>The tables that have fallen back to the lobby since the user last sat in a room.</summary>
+    private int _fallbacks;
+
+    private Job? _search;
+
+    public static SeatFinder Instance => Services.Get<SeatFinder>();
+
+    private static ServerManager Server => ServerManager.Instance;
+
+    /// <summary>A table has fallen back to the lobby while it may have held a seat.</summary>
+    public void Look(string userId)
+    {
+        _search?.Stop();
+        if (_fallbacks++ == 0)
+        {
+            Ask(userId);
+            return;
+        }
+
+        var pause = Math.Min(FirstPauseSeconds * Math.Pow(2, _fallbacks - 2), LongestPauseSeconds);
+        _search = Invoke(
+            () =>
+            {
+                // The user has moved on meanwhile, to another table or out of the app's account.
+                if (SceneManager.ActiveSceneName == Constant.SCENE_LOBBY && SceneManager.PendingSceneName is null)
+                    Ask(userId);
+            },
+            pause);
+    }
+
+    /// <summary>A table is in its room.</summary>
+    public void Seated()
+    {
+        _fallbacks = 0;
+        _search?.Stop();
+    }
+
+    // A refused announcement may have left the connection without the user, and the server refuses a room to a stranger.
+    // A new connection is announced by the table itself.
+    private static void Ask(string userId)
+    {
+        if (Server.ConnectionState == ConnectionStates.Connected)
+            Server.ConnectUser(userId, null);
+        ApiController.Instance.GetCurrentGame(userId);
+    }
+}
