@@ -1,6 +1,5 @@
 using Zentabro.Client.Tables.Common;
 using Zentabro.Client.Tests.Tables.Dice;
-using Zentabro.Client.Tests.Tables.Ludo;
 using Zentabro.Client.Tests.Tables.Snakes;
 
 namespace Zentabro.Client.Tests.Tables;
@@ -39,11 +38,7 @@ public sealed class RunningMatchJourneys
     public void A_table_that_falls_back_to_the_lobby_returns_to_its_running_match(Game game, Road road)
     {
         using var app = Journey.SignedIn();
-        if (game == Game.LUDO)
-            LudoSteps.OpenOnline(app, GameMode.CLASSIC);
-        else
-            SnakesSteps.OpenOnline(app);
-        app.UntilMyRoll();
+        app.SitDownOnline(game);
         var room = app.Room;
 
         var scenes = new List<string>();
