@@ -10,8 +10,13 @@ public sealed class SeatFinder : Service
     private const double FirstPauseSeconds = 2;
     private const double LongestPauseSeconds = 16;
 
-    /// <summary>The tables that have fallen back to the lobby since the user last sat in a room.</summary>
+    /// <summary>A table that falls back this long after the one before starts the pauses afresh.</summary>
+    private const double FreshStartSeconds = 60;
+
+    /// <summary>The tables that have fallen back to the lobby, one soon after another, since the user last sat in a room.</summary>
     private int _fallbacks;
+
+    private double _lastFallbackAt;
 
     private Job? _search;
 
@@ -20,12 +25,19 @@ public sealed class SeatFinder : Service
     private static ServerManager Server => ServerManager.Instance;
 
     /// <summary>A table has fallen back to the lobby while it may have held a seat.</summary>
-    public void Look(string userId)
+    /// <param name="userId">The signed-in user.</param>
+    /// <param name="isUserRefused">
+    /// The server refused to announce the user on the present connection, which would leave the room refused to a stranger.
+    /// </param>
+    public void Look(string userId, bool isUserRefused)
     {
         _search?.Stop();
+        if (Clock.Time - _lastFallbackAt > FreshStartSeconds)
+            _fallbacks = 0;
+        _lastFallbackAt = Clock.Time;
         if (_fallbacks++ == 0)
         {
-            Ask(userId);
+            Ask(userId, isUserRefused);
             return;
         }
 
@@ -35,7 +47,7 @@ public sealed class SeatFinder : Service
             {
                 // The user has moved on meanwhile, to another table or out of the app's account.
                 if (SceneManager.ActiveSceneName == Constant.SCENE_LOBBY && SceneManager.PendingSceneName is null)
-                    Ask(userId);
+                    Ask(userId, isUserRefused);
             },
             pause);
     }
@@ -47,11 +59,10 @@ public sealed class SeatFinder : Service
         _search?.Stop();
     }
 
-    // A refused announcement may have left the connection without the user, and the server refuses a room to a stranger.
-    // A new connection is announced by the table itself.
-    private static void Ask(string userId)
+    // A new connection is announced by the table that it opens.
+    private static void Ask(string userId, bool isUserRefused)
     {
-        if (Server.ConnectionState == ConnectionStates.Connected)
+        if (isUserRefused && Server.ConnectionState == ConnectionStates.Connected)
             Server.ConnectUser(userId, null);
         ApiController.Instance.GetCurrentGame(userId);
     }

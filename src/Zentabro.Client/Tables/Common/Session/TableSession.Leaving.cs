@@ -88,7 +88,7 @@ public sealed partial class TableSession
     {
         SceneManager.LoadScene(Constant.SCENE_LOBBY);
         if (_mayHaveLeftSeat)
-            SeatFinder.Instance.Look(Channel.UserProfile.UserId);
+            SeatFinder.Instance.Look(Channel.UserProfile.UserId, _isUserRefused);
     }
 
     private void OnRoomLeft()

@@ -5,6 +5,9 @@ public sealed partial class TableSession
 {
     private bool _isReconnectingOnResume;
 
+    /// <summary>The server would not have the user on the present connection.</summary>
+    private bool _isUserRefused;
+
     private void OnApplicationForground()
     {
         if (IsLocalGame || _phase is Phase.Idle or Phase.Left)
@@ -52,7 +55,7 @@ public sealed partial class TableSession
     {
         if (IsCanReJoinRoom)
             BeginResync();
-        Server.ConnectUser(Channel.UserProfile.UserId, WhileOpen(OnUserAnnounced), WhileOpen(OnReconnectFailed));
+        Server.ConnectUser(Channel.UserProfile.UserId, WhileOpen(OnUserAnnounced), WhileOpen(OnUserRefused));
     }
 
     private void BeginResync()
@@ -90,6 +93,12 @@ public sealed partial class TableSession
         SeatFinder.Instance.Seated();
         EnterRoom(roomInfo);
         Channel.OnApplicationForground();
+    }
+
+    private void OnUserRefused()
+    {
+        _isUserRefused = true;
+        OnReconnectFailed();
     }
 
     private void OnReconnectFailed()
