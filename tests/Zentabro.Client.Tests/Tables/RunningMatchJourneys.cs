@@ -1,6 +1,5 @@
 using Zentabro.Client.Tables.Common;
 using Zentabro.Client.Tests.Tables.Dice;
-using Zentabro.Client.Tests.Tables.Snakes;
 
 namespace Zentabro.Client.Tests.Tables;
 
@@ -56,8 +55,7 @@ public sealed class RunningMatchJourneys
     public void A_match_whose_server_stays_out_of_reach_is_looked_for_less_and_less_often_until_it_is_back()
     {
         using var app = Journey.SignedIn();
-        SnakesSteps.OpenOnline(app);
-        app.UntilMyRoll();
+        app.SitDownOnline(Game.SNAKE_AND_LADDERS);
         var room = app.Room;
         app.Link.IsHubUnreachable = address => address.StartsWith(app.Link.Server.SnakesHubUrl, StringComparison.Ordinal);
         var openings = new List<double>();
