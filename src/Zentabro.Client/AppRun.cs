@@ -1,7 +1,6 @@
 using Zentabro.Client.Account.Start;
 using Zentabro.Client.Lobby.Home;
 using Zentabro.Client.Tables.Cards;
-using Zentabro.Client.Tables.Common;
 using Zentabro.Client.Tables.Ludo;
 using Zentabro.Client.Tables.Snakes;
 using Avalonia.Media.TextFormatting;

@@ -25,6 +25,9 @@ public sealed class RunningMatchJourneys
 
         /// <summary>The app restarts while the hub is down, and the resumed table is minimised before it could ask to join.</summary>
         RestoredUnjoined,
+
+        /// <summary>The app restarts, and the device finds itself without internet just as the user is announced.</summary>
+        OfflineAtSignIn,
     }
 
     // Only Snakes and Ladders tables play on a game server of their own.
@@ -34,7 +37,7 @@ public sealed class RunningMatchJourneys
 
     [AvaloniaTheory]
     [MemberData(nameof(Roads))]
-    public void A_table_that_falls_back_to_the_lobby_returns_to_its_running_match(Game game, Road road)
+    public void A_road_to_the_lobby_during_a_match_leads_back_into_it(Game game, Road road)
     {
         using var app = Journey.SignedIn();
         app.SitDownOnline(game);
@@ -103,23 +106,36 @@ public sealed class RunningMatchJourneys
                 app.Tap("Ok");
                 break;
             case Road.RestoredUnjoined:
-                var asked = app.Link.Sent(API.CURRENT_GAME).Count;
-                using (app.Link.Delay(message => message.Name == API.CURRENT_GAME, 1))
-                {
-                    Restart(app);
-                    app.Until(() => app.Link.Sent(API.CURRENT_GAME).Count > asked);
-                    app.Link.IsHubUp = false;
-                }
+                RestartUntilSent(app, API.CURRENT_GAME, API.CURRENT_GAME, () => app.Link.IsHubUp = false);
                 app.Until(() => SceneManager.ActiveScene.Root is DiceTableController);
                 app.Minimise();
                 app.Restore();
                 app.Advance(1);
                 app.Link.IsHubUp = true;
                 break;
+            case Road.OfflineAtSignIn:
+                RestartUntilSent(
+                    app, NetworkConstent.ConnectUser, NetworkConstent.OnConnectUser,
+                    () => app.Platform.Reachability.IsOnline = false);
+                app.Advance(3);
+                app.Platform.Reachability.IsOnline = true;
+                break;
         }
     }
 
     private static void Restart(Journey app) => app.Launch().Load(Constant.SCENE_SPLASH);
+
+    /// <summary>Restarts the app and acts as soon as it has sent a request, whose answer is held back for a second.</summary>
+    private static void RestartUntilSent(Journey app, string request, string answer, Action act)
+    {
+        var sent = app.Link.Sent(request).Count;
+        using (app.Link.Delay(message => message.Name == answer, 1))
+        {
+            Restart(app);
+            app.Until(() => app.Link.Sent(request).Count > sent);
+            act();
+        }
+    }
 
     /// <summary>Holds back the next request of a kind and answers it with a refusal.</summary>
     private static void RefuseOnce(Journey app, string request, string refusal, object reply)
