@@ -77,7 +77,10 @@ public sealed partial class TableSession
         }
         else
         {
-            // There is no room to return to, and a leave that was under way will never be answered.
+            // There is no room to return to, and a leave that was under way will never be answered. The server may never
+            // have heard it, so it is said once more on this connection, lest the seat wait for a user who has gone.
+            if (_afterLeaving is not null)
+                Server.LeaveRoom(null);
             AppDialogs.HideLoader();
             OnRoomLeft();
         }
