@@ -40,6 +40,7 @@ public sealed class AppRun : IDisposable
             new ServerManager(ClientSettings.Current, connector),
             new ApiController(ClientSettings.Current),
             new RpcController(ClientSettings.Current),
+            new SeatFinder(),
             new GoogleLoginController(ClientSettings.Current.GoogleWebClientId),
             new CrashReportInit(),
             new DeepLinkManager(),

@@ -124,6 +124,28 @@ public sealed class LeavingJourneys
         app.UntilScene(Constant.SCENE_LOBBY);
     }
 
+    [AvaloniaTheory]
+    [InlineData(Game.LUDO)]
+    [InlineData(Game.SNAKE_AND_LADDERS)]
+    public void A_leave_that_the_line_lost_is_said_again_once_the_user_is_back_on_it(Game game)
+    {
+        using var app = Journey.SignedIn();
+        app.SitDownOnline(game);
+        var userId = PreferenceManager.CurrentUser.UserId;
+        using (app.Link.Drop(message => message.IsFromApp && message.Name == NetworkConstent.LeaveRoom))
+        {
+            TableSession.Current?.Leave();
+            app.Until(() => app.Link.Sent(NetworkConstent.LeaveRoom).Count > 0);
+        }
+
+        app.Link.CutHub();
+        app.UntilScene(Constant.SCENE_LOBBY);
+        app.Settle();
+
+        Assert.Equal(2, app.Link.Sent(NetworkConstent.LeaveRoom).Count);
+        Assert.False(app.Link.Server.Rooms.SeatOf(userId) is { Room.IsOver: false }, "The seat waits for the user.");
+    }
+
     [AvaloniaFact]
     public void Backing_out_of_a_rematch_returns_the_hub_to_the_default_server()
     {

@@ -238,11 +238,7 @@ public sealed class TableWidgetTests
     public void Two_new_skips_pop_the_first_mark_at_ludo_and_each_in_turn_at_snakes(Game game, string first, string then)
     {
         using var app = Journey.SignedIn();
-        if (game == Game.LUDO)
-            LudoSteps.OpenOnline(app, GameMode.CLASSIC);
-        else
-            SnakesSteps.OpenOnline(app);
-        app.UntilMyRoll();
+        app.SitDownOnline(game);
         var rival = app.Seats.Single(seat => seat is { IsPlayer: true, IsMine: false });
 
         app.Receive(TURN_SKIP, new TurnSkipDataModel { UserId = rival.UserId, TurnSkiped = 2 });

@@ -115,7 +115,7 @@ public sealed partial class ApiController
         {
             NetLog.Info("User Successfully connected!");
             caller.Succeed(profile);
-            GetCurrentGame(profile.UserId);
+            SeatFinder.Instance.Ask(profile.UserId);
         }
 
         void ForgetCredential()

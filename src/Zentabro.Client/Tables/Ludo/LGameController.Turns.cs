@@ -15,6 +15,14 @@ public sealed partial class LGameController
     public void SetPlayerTurboTurn(TurboTurnDataModel data)
     {
         ShowPlayBegun();
+
+        // As for any turn: one that comes before the description, which a lost line may have taken, asks for the game again.
+        if (!IsTableValidate)
+        {
+            InitOnlineGame();
+            return;
+        }
+
         ResetActiveTurn();
         if (GamePlayers.GetPlayer(data.UserId) is not { } player)
             return;

@@ -2,6 +2,8 @@ using Avalonia.Interactivity;
 using Zentabro.Client.Tables.Common;
 using Zentabro.Client.Tables.Ludo;
 using Zentabro.Client.Tables.Snakes;
+using Zentabro.Client.Tests.Tables.Ludo;
+using Zentabro.Client.Tests.Tables.Snakes;
 using Zentabro.StandIn.Rooms;
 
 namespace Zentabro.Client.Tests.Tables.Dice;
@@ -22,6 +24,16 @@ internal static class DiceSteps
             .Last(room => room.RoomId == TableSession.Current?.CurrentRoomInfo.RoomId);
 
         public bool ShowsResult => SceneManager.ActiveScene.Dialogs.Find<GameWinDialogController>() is { IsVisible: true };
+
+        /// <summary>Opens an online table of either dice game and waits for the user's die.</summary>
+        public void SitDownOnline(Game game)
+        {
+            if (game == Game.LUDO)
+                LudoSteps.OpenOnline(app, GameMode.CLASSIC);
+            else
+                SnakesSteps.OpenOnline(app);
+            app.UntilMyRoll();
+        }
 
         /// <summary>Waits for the user's die.</summary>
         public void UntilMyRoll() => app.Until(() => app.Seats.GetMePlayer()?.diceController.IsInteractable == true, within: 90);

@@ -183,17 +183,19 @@ public sealed class LudoTableJourneys
         Assert.True(app.CanTap(table.BtnMenu));
     }
 
-    [AvaloniaFact]
-    public void A_turn_that_comes_before_the_description_asks_for_the_table_again()
+    [AvaloniaTheory]
+    [InlineData(GameMode.CLASSIC)]
+    [InlineData(GameMode.TURBO)]
+    public void A_turn_that_comes_before_the_description_asks_for_the_table_again(GameMode mode)
     {
         using var app = Journey.SignedIn();
         using (app.Link.Drop(message => message.Is(TABLE_INFO)))
         {
-            app.OpenOnline(GameMode.CLASSIC);
+            app.OpenOnline(mode);
             app.Until(() => app.Link.Received(GAME_START_RESPONSE).Count > 0);
         }
 
-        app.UntilMyRoll();
+        app.Until(() => app.Seats.GetMePlayer() is { } me && (me.diceController.IsInteractable || me.Pawns.Any(pawn => pawn.IsEnable)));
 
         Assert.Equal(2, app.Link.Sent(GAME_INIT).Count);
         app.AssertSees("₹18");

@@ -74,7 +74,7 @@ public sealed partial class TableSession
         // Joining again would cost a second fee if the first seat has been lost; if it has not, the server names its room.
         if (Clock.Time - _askedToJoinAt > SeatKeptSeconds)
         {
-            BackToLobby(() => ApiController.Instance.GetCurrentGame(Channel.UserProfile.UserId));
+            FailToLobby();
             return;
         }
 
@@ -115,7 +115,7 @@ public sealed partial class TableSession
     }
 
     private void CreateRoom(TableInfoBase table, bool isPublic) =>
-        Server.JoinGame(table, GameJoinMode.CreateAndJoin, OnJoinGame, _ => BackToLobby(), isPublic);
+        Server.JoinGame(table, GameJoinMode.CreateAndJoin, OnJoinGame, _ => FailToLobby(), isPublic);
 
     private void OnJoinGame(RoomInfo roomInfo)
     {
@@ -123,6 +123,7 @@ public sealed partial class TableSession
             return;
 
         _phase = Phase.Seated;
+        SeatFinder.Instance.Seated();
         EnterRoom(roomInfo);
         AppDialogs.HideLoader();
         Joined?.Invoke();
@@ -131,7 +132,7 @@ public sealed partial class TableSession
     private void OnRoomRefused(RoomInfo? reply)
     {
         Toasts.Say(reply?.Msg);
-        BackToLobby();
+        FailToLobby();
     }
 
     // A copy, because the server manager empties its own record when a join fails.

@@ -6,6 +6,9 @@ public sealed partial class TableSession
     private Action? _afterLeaving;
     private bool _hasQuit;
 
+    /// <summary>A failure has sent the table to the lobby while it may have held a seat, which the lobby asks after.</summary>
+    private bool _mayHaveLeftSeat;
+
     /// <summary>The user gives up: a local match ends at once, an online one when the server answers.</summary>
     public void Quit()
     {
@@ -42,7 +45,13 @@ public sealed partial class TableSession
     }
 
     /// <summary>Loads the lobby, once the hub is back on the default server.</summary>
-    public void BackToLobby() => BackToLobby(then: null);
+    public void BackToLobby()
+    {
+        if (!_lifetime.IsOpen)
+            return;
+        ReturningToLobby?.Invoke();
+        InitDefaultServer(LoadLobby);
+    }
 
     /// <summary>
     /// Moves the hub back to the default server, if it is elsewhere. A failure leads to the lobby road, which retries.
@@ -63,15 +72,24 @@ public sealed partial class TableSession
         }), WhileOpen<string>(OnSwitchFailed));
     }
 
-    private void BackToLobby(Action? then)
+    /// <summary>
+    /// Goes to the lobby because the table cannot go on. A table that was joining or in its room may hold a seat in a match
+    /// that still runs, so the lobby asks for the user's current game, whose answer leads back to that table.
+    /// </summary>
+    private void FailToLobby()
     {
-        if (!_lifetime.IsOpen)
-            return;
-        ReturningToLobby?.Invoke();
-        InitDefaultServer(LoadLobby + then);
+        NoteSeatMayBeHeld();
+        BackToLobby();
     }
 
-    private static void LoadLobby() => SceneManager.LoadScene(Constant.SCENE_LOBBY);
+    private void NoteSeatMayBeHeld() => _mayHaveLeftSeat |= _phase is Phase.Joining or Phase.Seated;
+
+    private void LoadLobby()
+    {
+        SceneManager.LoadScene(Constant.SCENE_LOBBY);
+        if (_mayHaveLeftSeat)
+            SeatFinder.Instance.Look(Channel.UserProfile.UserId, _isUserRefused);
+    }
 
     private void OnRoomLeft()
     {
@@ -86,6 +104,6 @@ public sealed partial class TableSession
         AppDialogs.ShowLoader(nameof(Constant.MESSAGE_LOADING_DATA));
 
         // On the next frame, because a switch can fail inside the call that starts it.
-        _lifetime.Invoke(BackToLobby, 0);
+        _lifetime.Invoke(FailToLobby, 0);
     }
 }

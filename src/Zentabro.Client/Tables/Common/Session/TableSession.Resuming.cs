@@ -5,6 +5,9 @@ public sealed partial class TableSession
 {
     private bool _isReconnectingOnResume;
 
+    /// <summary>The server would not have the user on the present connection.</summary>
+    private bool _isUserRefused;
+
     private void OnApplicationForground()
     {
         if (IsLocalGame || _phase is Phase.Idle or Phase.Left)
@@ -18,7 +21,7 @@ public sealed partial class TableSession
             if (isConnected || _askedToJoinAt is not null)
                 InitGameJoin();
             else
-                BackToLobby();
+                FailToLobby();
             return;
         }
 
@@ -52,7 +55,7 @@ public sealed partial class TableSession
     {
         if (IsCanReJoinRoom)
             BeginResync();
-        Server.ConnectUser(Channel.UserProfile.UserId, WhileOpen(OnUserAnnounced), WhileOpen(OnReconnectFailed));
+        Server.ConnectUser(Channel.UserProfile.UserId, WhileOpen(OnUserAnnounced), WhileOpen(OnUserRefused));
     }
 
     private void BeginResync()
@@ -74,7 +77,10 @@ public sealed partial class TableSession
         }
         else
         {
-            // There is no room to return to, and a leave that was under way will never be answered.
+            // There is no room to return to, and a leave that was under way will never be answered. The server may never
+            // have heard it, so it is said once more on this connection, lest the seat wait for a user who has gone.
+            if (_afterLeaving is not null)
+                Server.LeaveRoom(null);
             AppDialogs.HideLoader();
             OnRoomLeft();
         }
@@ -87,8 +93,15 @@ public sealed partial class TableSession
     private void OnReJoinRoom(RoomInfo roomInfo)
     {
         _isReconnectingOnResume = false;
+        SeatFinder.Instance.Seated();
         EnterRoom(roomInfo);
         Channel.OnApplicationForground();
+    }
+
+    private void OnUserRefused()
+    {
+        _isUserRefused = true;
+        OnReconnectFailed();
     }
 
     private void OnReconnectFailed()
@@ -102,11 +115,12 @@ public sealed partial class TableSession
         if (FailedReconnectKeepsServer && !_isReconnectingOnResume)
         {
             AppDialogs.ShowLoader("Loading Data");
+            NoteSeatMayBeHeld();
             LoadLobby();
             return;
         }
 
         AppDialogs.ShowLoader(nameof(Constant.MESSAGE_LOADING_DATA));
-        BackToLobby();
+        FailToLobby();
     }
 }

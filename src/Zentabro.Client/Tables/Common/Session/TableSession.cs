@@ -97,7 +97,7 @@ public sealed partial class TableSession
         _hasShownServerError = true;
         Server.Disconnect(null);
         AppDialogs.HideLoader();
-        AppDialogs.ShowInfoDialog("Tips", GameServerError, "Ok", WhileOpen(BackToLobby), isMsgKey: false);
+        AppDialogs.ShowInfoDialog("Tips", GameServerError, "Ok", WhileOpen(FailToLobby), isMsgKey: false);
     }
 
     // The server manager keeps its callbacks after the scene has gone, and a late answer must not steer the next one.
